@@ -1,0 +1,6 @@
+namespace Gambolia.Engine;
+
+public sealed class Input(App app)
+{
+    internal void BeginFrame() => _ = app;
+}
