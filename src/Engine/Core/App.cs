@@ -127,11 +127,15 @@ public sealed class App
 
     /// <summary>The app's one <typeparamref name="T"/>, made on first use: the home of state that outlives scenes.</summary>
     public T Shared<T>()
-        where T : class, new()
+        where T : class, new() => Shared(static _ => new T());
+
+    /// <summary>The same, for state that is made from the app.</summary>
+    public T Shared<T>(Func<App, T> make)
+        where T : class
     {
         if (!shared.TryGetValue(typeof(T), out var state))
         {
-            shared[typeof(T)] = state = new T();
+            shared[typeof(T)] = state = make(this);
         }
 
         return (T)state;
