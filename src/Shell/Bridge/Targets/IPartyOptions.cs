@@ -1,0 +1,4 @@
+namespace Gambolia.Shell;
+
+/// <summary>The party collection's settings object.</summary>
+public interface IPartyOptions : IPersistent;

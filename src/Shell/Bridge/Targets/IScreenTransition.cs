@@ -1,0 +1,4 @@
+namespace Gambolia.Shell;
+
+/// <summary>The crossing game's screen transition.</summary>
+public interface IScreenTransition : IPersistent;
