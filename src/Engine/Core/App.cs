@@ -78,6 +78,7 @@ public sealed class App
     public void Advance()
     {
         Time.BeginFrame();
+        Screen.Labels.Clear();
         Guard(null, static app => app.Host.DeliverAnswers(app), this);
         Input.BeginFrame();
         Nodes.StartPending();

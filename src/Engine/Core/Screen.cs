@@ -21,4 +21,67 @@ public sealed class Screen
     public Vector2 Size => Orientation == Orientation.Portrait ? new(ShortSide, LongSide) : new(LongSide, ShortSide);
 
     public Vector2 Center => Size / 2;
+
+    /// <summary>The camera that fills the screen now.</summary>
+    public Camera? Viewer
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera.Enabled && (best is null || camera.Priority >= best.Priority))
+                {
+                    best = camera;
+                }
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>The debug labels of this frame.</summary>
+    public IReadOnlyList<(string Text, Rect Area)> DebugLabels => Labels;
+
+    internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>The active canvases, back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal List<(string Text, Rect Area)> Labels { get; } = [];
+
+    /// <summary>Shows a plain text over everything, for this frame only.</summary>
+    public void ShowDebugLabel(string text, Rect area) => Labels.Add((text, area));
+
+    /// <summary>The topmost widget that takes the pointer at a screen point.</summary>
+    public Widget? WidgetAt(Vector2 point)
+    {
+        for (var i = Canvases.Count - 1; i >= 0; i--)
+        {
+            if (WidgetAt(Canvases[i], point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static Widget? WidgetAt(Entity entity, Vector2 point)
+    {
+        if (!entity.IsLive || (entity is Widget { ClipsChildren: true } frame && !frame.Contains(point)))
+        {
+            return null;
+        }
+
+        for (var i = entity.Children.Count - 1; i >= 0; i--)
+        {
+            if (WidgetAt(entity.Children[i], point) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return entity is Widget { TakesPointer: true } widget && widget.Contains(point) ? widget : null;
+    }
 }

@@ -30,6 +30,14 @@ public sealed class Scene
     /// <summary>Whether the scene's own behaviours read the back key. If not, it goes to the host.</summary>
     public bool ReadsBackKey { get; set; }
 
+    /// <summary>The first camera named <see cref="MainCameraName"/>, active or not.</summary>
+    public Camera MainCamera => field.Exists()
+        ? field
+        : field = App.Nodes.Entities.OfType<Camera>().FirstOrDefault(camera => camera is { Name: MainCameraName, IsDestroyed: false })
+            ?? throw new InvalidOperationException($"Scene \"{Name}\" has no main camera.");
+
+    public Atmosphere Atmosphere { get; set; } = new();
+
     public Pool Pool { get; }
 
     public IReadOnlyList<Entity> Roots => roots;
