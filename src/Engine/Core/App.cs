@@ -22,7 +22,7 @@ public sealed class App
         Nodes = new NodeList(this);
         Scheduler = new Scheduler(this);
         Input = new Input(this);
-        Audio = new Audio(this);
+        Audio = new Audio();
         Physics2D = new Physics2D(this);
         Physics3D = new Physics3D(this);
         Scene = new Scene(this, new SceneDefinition("", _ => { }));
