@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gambolia.Engine;
 
 /// <summary>The loaded scene: a forest of entities. Searches see active entities, in the order of their creation.</summary>
@@ -45,6 +47,7 @@ public sealed class Scene
     internal bool IsBuilding { get; private set; }
 
     /// <summary>Puts a new entity at the top of the scene. In a builder it comes to life when the builder returns; later, at once.</summary>
+    [OverloadResolutionPriority(1)]
     public T Add<T>(T entity)
         where T : Entity
     {
