@@ -44,7 +44,8 @@ public sealed class Speaker : Behaviour
     private bool CanSound => IsInScene && !IsDestroyed && Enabled && Entity.IsLive;
 
     /// <summary>A speaker that loops a tune for as long as it is enabled.</summary>
-    public static Speaker Music(Sound sound, float volume = 1) => new() { Sound = sound, Volume = volume, Loops = true, PlaysOnEnable = true };
+    public static Speaker Music(Sound sound, float volume = 1) =>
+        new() { Sound = sound, Volume = volume, Loops = true, PlaysOnEnable = true };
 
     /// <summary>Plays <see cref="Sound"/> from its beginning.</summary>
     public void Play()

@@ -5,7 +5,8 @@ public sealed class Filter
 {
     private const float Flat = 0.707f;
 
-    private Filter(Vector3 blend, float hertz, float? to, float resonance) => (Blend, Hertz, To, Resonance) = (blend, hertz, to ?? hertz, resonance);
+    private Filter(Vector3 blend, float hertz, float? to, float resonance) =>
+        (Blend, Hertz, To, Resonance) = (blend, hertz, to ?? hertz, resonance);
 
     /// <summary>How much of the low, the band and the high output is kept.</summary>
     internal Vector3 Blend { get; }

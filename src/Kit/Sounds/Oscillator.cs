@@ -49,7 +49,8 @@ internal sealed class Oscillator(Tone tone, int seed)
         if (index % TuningInterval == 0)
         {
             step = Math.Min(tone.HertzAt(progress) * (1 + tone.Vibrato.At(seconds)), HighestHertz) / Rate;
-            cutoff = tone.Filter is { } sweep ? MathF.Tan(MathF.PI * Math.Min(Tone.Glide(sweep.Hertz, sweep.To, progress), HighestHertz) / Rate) : 0;
+            var corner = tone.Filter is { } sweep ? Tone.Glide(sweep.Hertz, sweep.To, progress) : 0;
+            cutoff = MathF.Tan(MathF.PI * Math.Min(corner, HighestHertz) / Rate);
         }
 
         var value = Shape((float)phase);

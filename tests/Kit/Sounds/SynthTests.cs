@@ -4,7 +4,7 @@ namespace Gambolia.Tests;
 
 public class SynthTests
 {
-    private static readonly Instrument Whistle = new((hertz, seconds) => [new Tone(Wave.Sine, hertz, seconds) { Hold = 0.9f }]);
+    private static readonly Instrument Whistle = new((hertz, seconds) => [new Tone(Wave.Sine, hertz, seconds) { Hold = 1 }]);
 
     [Fact]
     public void NotesRestsAndHoldsFallOnTheirBeats()
