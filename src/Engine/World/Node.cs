@@ -7,6 +7,7 @@ namespace Gambolia.Engine;
 public abstract class Node
 {
     private App? app;
+    private bool toldOfDestruction;
 
     /// <summary>The entity that this behaviour is on; for an entity, itself.</summary>
     public Entity Entity { get; internal set; } = null!;
@@ -114,8 +115,10 @@ public abstract class Node
     internal virtual void TearDown()
     {
         SetRunning(false);
-        if (IsCreated && !IsDestroyed)
+        if (IsCreated && !toldOfDestruction)
         {
+            // Set first, because the handler may well destroy this node's entity in turn.
+            toldOfDestruction = true;
             App.Guard(this, static node => node.OnDestroy(), this);
         }
 
