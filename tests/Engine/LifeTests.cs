@@ -73,7 +73,9 @@ public sealed class LifeTests
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_takes_the_children_and_happens_once()
     {
-        var app = Sandbox.With(Probed("a").With(Probed("child").As(out var child)).As(out var parent), Probed("never").Hidden().As(out var never));
+        var app = Sandbox.With(
+            Probed("a").With(Probed("child").As(out var child)).As(out var parent),
+            Probed("never").Hidden().As(out var never));
 
         parent.Destroy();
         parent.Destroy();
@@ -145,7 +147,8 @@ public sealed class LifeTests
     public void A_fault_is_logged_with_its_place_and_the_frame_goes_on(bool stopOnFault)
     {
         using var log = new StringWriter();
-        var faulty = new Entity("yard").With(new Entity("dog").With(new Probe([]).On("Frame", _ => throw new InvalidOperationException("bitten"))));
+        var biter = new Probe([]).On("Frame", _ => throw new InvalidOperationException("bitten"));
+        var faulty = new Entity("yard").With(new Entity("dog").With(biter));
         var app = new App(new AppSetup
         {
             Scenes = new SceneCatalog(new SceneDefinition("Farm", scene => scene.Add(faulty, Probed("b")))),

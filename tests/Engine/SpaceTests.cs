@@ -9,7 +9,8 @@ public sealed class SpaceTests
         AssertNear(-Vector3.UnitY, new Entity().Turned(90, 0, 0).Forward);
         AssertNear(Vector3.UnitY, new Entity().Turned(90).Right);
 
-        var stepwise = Vector3.Transform(Vector3.Transform(Vector3.Transform(Vector3.UnitX, Turn.Z(50)), Turn.Euler(20, 0, 0)), Turn.Euler(0, 70, 0));
+        Quaternion[] turns = [Turn.Z(50), Turn.Euler(20, 0, 0), Turn.Euler(0, 70, 0)];
+        var stepwise = turns.Aggregate(Vector3.UnitX, Vector3.Transform);
         AssertNear(stepwise, new Entity().Turned(20, 70, 50).Right);
     }
 

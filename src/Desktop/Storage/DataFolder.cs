@@ -50,6 +50,7 @@ public sealed class DataFolder : IDisposable
         const int WindowsSharingViolation = unchecked((int)0x80070020);
         const int LinuxWouldBlock = 11;
         const int BsdWouldBlock = 35;
-        return error.HResult == (OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
+        var wouldBlock = OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock;
+        return error.HResult == WindowsSharingViolation || error.HResult == wouldBlock;
     }
 }

@@ -5,7 +5,7 @@ using Snapshot = System.Collections.Generic.IReadOnlyDictionary<string, Gambolia
 
 namespace Gambolia.Desktop;
 
-/// <summary>Keeps the preferences in a <see cref="DataFolder"/>. A thread of its own does the writing, and retries until it succeeds.</summary>
+/// <summary>Keeps the preferences in a <see cref="DataFolder"/>. Its own thread writes them, and retries until it succeeds.</summary>
 public sealed class FileStore : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);

@@ -73,9 +73,10 @@ public sealed class BridgeTests
         var before = store.Load();
         host.Requests.Clear();
 
+        string[] callbacks = ["GetVideoCallback", "GetCmCallback", "GetEx_ID", "GetValueOfVideoCallback", "GetUIType", "Nonsense"];
         foreach (var text in new[] { "false", "", "yes", "1.5", "1,000", "99999999999" })
         {
-            foreach (var callback in new[] { "GetVideoCallback", "GetCmCallback", "GetEx_ID", "GetValueOfVideoCallback", "GetUIType", "Nonsense" })
+            foreach (var callback in callbacks)
             {
                 Answer(callback, text);
             }
@@ -187,7 +188,10 @@ public sealed class BridgeTests
     public void A_new_bridge_asks_for_its_switches_and_stores_those_it_knows(Type bridge, string asked, float timeScale, string stored)
     {
         string[] callbacks =
-            ["GetValueOfVideoCallback", "GetValueOfCommentCallback", "GetUIType", "GetPercentCallback", "GetShowAdsLevel", "GetValueOfHutuiCallback"];
+        [
+            "GetValueOfVideoCallback", "GetValueOfCommentCallback", "GetUIType",
+            "GetPercentCallback", "GetShowAdsLevel", "GetValueOfHutuiCallback",
+        ];
         string[] keys = ["videoAppear", "commentAppear", "uiTpyeAppear", "getNoTest_BL", "getShowAdsLevel", "hutuiAppear"];
         Open(bridge);
         host.Requests.Clear();
@@ -278,7 +282,8 @@ public sealed class BridgeTests
     {
         string[] keys = ["Coin", "RewardCoins", "TOTAL_CASH", "TheRecordNumber"];
         string[] wallet = app.ProtectedPrefs.HasKey("Coins_paoku") ? [$"wallet={app.ProtectedPrefs.GetInt("Coins_paoku")}"] : [];
-        return string.Join(' ', [.. keys.Where(app.Preferences.Has).Select(key => $"{key}={app.Preferences.Describe(key)}"), .. wallet, .. calls]);
+        var stored = keys.Where(app.Preferences.Has).Select(key => $"{key}={app.Preferences.Describe(key)}");
+        return string.Join(' ', [.. stored, .. wallet, .. calls]);
     }
 
     private sealed class Keepsake : Behaviour, IScreenTransition, IArenaMusic, IPartyAds, IPartyOptions;

@@ -10,7 +10,13 @@ public sealed class ProtectedPrefsTests
 
     private readonly Preferences plain = new(new MemoryStore
     {
-        Installation = new() { DeviceIdentifier = "device", SecretKey = "abcdefghijklmnopqr", Key = [.. "testkey1"u8], Iv = [.. "12345678"u8] },
+        Installation = new()
+        {
+            DeviceIdentifier = "device",
+            SecretKey = "abcdefghijklmnopqr",
+            Key = [.. "testkey1"u8],
+            Iv = [.. "12345678"u8],
+        },
     });
 
     [Fact]
