@@ -25,8 +25,11 @@ public sealed class Service_Quib : HostBridge
         HostMethod.GetVideoSwitch or HostMethod.GetRatingSwitch or HostMethod.GetLayout or HostMethod.InMenu or HostMethod.InGame
         or HostMethod.ShowInterstitial or HostMethod.CheckAgain or HostMethod.OpenMoreGames);
 
-    private protected override Action<int>? SwitchWriter(string callback) =>
-        callback is HostCallback.Percent or HostCallback.AdLevel ? _ => { } : base.SwitchWriter(callback);
+    private protected override Action<int>? SwitchWriter(string callback) => callback switch
+    {
+        HostCallback.Percent or HostCallback.AdLevel => Discard,
+        _ => base.SwitchWriter(callback),
+    };
 
     private protected override void GrantVideo(int order)
     {
@@ -43,6 +46,10 @@ public sealed class Service_Quib : HostBridge
             Log.Debug("13");
             UnlockChosenSkin();
         }
+    }
+
+    private static void Discard(int value)
+    {
     }
 
     private void UnlockChosenSkin()
