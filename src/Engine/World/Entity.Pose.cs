@@ -4,9 +4,11 @@ namespace Gambolia.Engine;
 public partial class Entity
 {
     private bool stale = true;
-    private int poseVersion;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
+
+    /// <summary>Raised when the pose, the parent or the layer changes; once only until the pose is next read.</summary>
+    internal event Action? Disturbed;
 
     public Vector3 LocalPosition
     {
@@ -107,16 +109,6 @@ public partial class Entity
         }
     }
 
-    /// <summary>Changes whenever the world pose may have, so that physics can skip what stands still.</summary>
-    internal int PoseVersion
-    {
-        get
-        {
-            Resolve();
-            return poseVersion;
-        }
-    }
-
     /// <summary>The point in the parent's space from which <see cref="LocalPosition"/> is measured.</summary>
     private protected virtual Vector3 Origin => Vector3.Zero;
 
@@ -142,6 +134,9 @@ public partial class Entity
         }
     }
 
+    /// <summary>Makes the colliders at and below this entity look again at where they are and whose they are.</summary>
+    internal void Disturb() => Invalidate();
+
     private protected void Invalidate()
     {
         if (stale)
@@ -150,6 +145,7 @@ public partial class Entity
         }
 
         stale = true;
+        Disturbed?.Invoke();
         foreach (var child in children)
         {
             child.Invalidate();
@@ -164,7 +160,6 @@ public partial class Entity
         }
 
         stale = false;
-        poseVersion++;
         worldMatrix = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition + Origin;
         worldRotation = LocalRotation;

@@ -17,7 +17,15 @@ public partial class Entity : Node
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 30. Physics and cameras choose by layer; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
 
     /// <summary>Fades everything drawn at and below this entity.</summary>
     public float Opacity { get; set; } = 1;

@@ -1,0 +1,106 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Gambolia.Engine;
+
+/// <summary>The 3D solver, on Jitter2.</summary>
+internal sealed class Solver3D : Solver, IBroadPhaseFilter
+{
+    /// <summary>With fewer, a ragdoll's hinges stretch.</summary>
+    private const int Substeps = 4;
+
+    private readonly ContactTracker contacts;
+    private readonly List<Hinge3D> hinges;
+
+    public Solver3D(ContactTracker contacts, List<Hinge3D> hinges)
+    {
+        (this.contacts, this.hinges) = (contacts, hinges);
+        World = new World
+        {
+            Gravity = JVector.Zero,
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = Substeps,
+            AllowDeactivation = false,
+            BroadPhaseFilter = this,
+        };
+        World.PreSubStep += _ => Fall();
+    }
+
+    public World World { get; }
+
+    public Dictionary<ulong, SolverShape3D> Shapes { get; } = [];
+
+    /// <summary>The dynamic bodies that take part in the coming step.</summary>
+    public List<(RigidBody Body, Vector3 Fall)> Launched { get; } = [];
+
+    public override SolverBody CreateBody() => new SolverBody3D(this);
+
+    public override void Step()
+    {
+        hinges.ForEach(static hinge => hinge.Join());
+        World.Step(Clock.Tick, multiThread: false);
+        foreach (var (body, _) in Launched)
+        {
+            foreach (var arbiter in body.Contacts)
+            {
+                Note(arbiter);
+            }
+        }
+
+        Launched.Clear();
+    }
+
+    public override void Close() => World.Dispose();
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (first, second) = ((SolverShape3D)proxyA, (SolverShape3D)proxyB);
+        var (a, b) = (first.Collider, second.Collider);
+        if (!(a.Yields || b.Yields) || !a.Notices(b))
+        {
+            return false;
+        }
+
+        // The library keeps these by body and we by collider. It reads them for a new contact right after this call.
+        first.RigidBody.Friction = second.RigidBody.Friction = a.FrictionWith(b);
+        first.RigidBody.Restitution = second.RigidBody.Restitution = a.BounceWith(b);
+        return true;
+    }
+
+    private void Fall()
+    {
+        foreach (var (body, fall) in Launched)
+        {
+            body.Data.Velocity += (JVector)(fall / Substeps);
+        }
+    }
+
+    private void Note(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (first, second) = (Shapes[data.Key.Key1], Shapes[data.Key.Key2]);
+        if (first.RigidBody != arbiter.Body1)
+        {
+            (first, second) = (second, first);
+        }
+
+        // The low four bits mark the points that still touch, the next four those that the step used.
+        var used = data.UsageMask | (data.UsageMask >> 4);
+        ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        var (offset, normal, count) = (JVector.Zero, JVector.Zero, 0);
+        for (var i = 0; i < points.Length; i++)
+        {
+            if ((used & (1 << i)) != 0)
+            {
+                (offset, normal, count) = (offset + points[i].RelativePosition1, points[i].Normal, count + 1);
+            }
+        }
+
+        if (count > 0 && first.Collider.Notices(second.Collider))
+        {
+            contacts.Add(second.Collider, first.Collider, new Meeting(first.Holder.StartCenter + ((Vector3)offset / count), normal));
+        }
+    }
+}
