@@ -251,6 +251,21 @@ public sealed class BridgeTests
         Assert.False(kept.Exists());
     }
 
+    [Fact]
+    public void Leaving_the_party_restores_the_settings_that_the_app_started_with()
+    {
+        object Settings() => (app.Screen.Orientation, app.Physics3D.Gravity, app.Physics2D.RaysSeeTriggers, app.Physics2D.RaysSeeEnclosing);
+        Open(typeof(Service_party), "menu");
+        var atStart = Settings();
+        PhysicsProfile.ApplyParty(app);
+        Assert.Equal((Orientation.Landscape, -Vector3.UnitY, false, false), Settings());
+
+        host.Back();
+        app.Advance();
+
+        Assert.Equal(atStart, Settings());
+    }
+
     /// <summary>Starts a new app on an emptied store.</summary>
     private void Open(Type bridge, string sceneName = "Test", bool targets = true)
     {
