@@ -98,7 +98,8 @@ internal sealed class ColliderSet
         }
     }
 
-    public (Collider Collider, Meeting Meeting)? Ray(Vector3 origin, Vector3 direction, float limit, Layers layers, bool triggers, bool enclosing)
+    public (Collider Collider, Meeting Meeting)? Ray(
+        Vector3 origin, Vector3 direction, float limit, Layers layers, bool triggers, bool enclosing)
     {
         Refresh();
         (Collider Collider, Meeting Meeting)? first = null;

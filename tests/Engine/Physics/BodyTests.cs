@@ -53,6 +53,35 @@ public class BodyTests
     }
 
     [Theory, MemberData(nameof(Both))]
+    public void A_kinematic_body_walked_by_position_pushes_a_crate_before_it(bool flat)
+    {
+        var stage = new Stage(flat);
+        var pusher = stage.Add("pusher", 0, 0, stage.Box(1, 1), BodyKind.Kinematic);
+        var crate = stage.Add("crate", 2, 0, stage.Box(1, 1), BodyKind.Dynamic);
+        crate.Need<PhysicsBody>().Damping = 5;
+        stage.Walk(pusher, new Vector2(4, 0), 120);
+
+        Assert.Equal(8, pusher.Position.X, 1e-3f);
+        Assert.Equal(9, crate.Position.X, 0.2f);
+    }
+
+    [Fact]
+    public void Two_flat_bodies_walked_by_position_neither_swap_places_nor_squeeze_each_other_through_a_wall()
+    {
+        var stage = new Stage(flat: true);
+        stage.Add("wall", 0, 0, stage.Box(0.1f, 40));
+        var front = stage.Add("front", -1, 0, stage.Box(0.8f, 0.8f), BodyKind.Dynamic);
+        var back = stage.Add("back", -3, 0, stage.Box(0.8f, 0.8f), BodyKind.Dynamic);
+        front.Need<PhysicsBody>().Locks = back.Need<PhysicsBody>().Locks = Locks.Rotation;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            front.Position2D += new Vector2(frame < 90 ? -0.05f : 0.08f, 0);
+            stage.Walk(back, new Vector2(5, 0), 1);
+            Assert.InRange(front.Position.X, back.Position.X + 0.3f, -0.2f);
+        }
+    }
+
+    [Theory, MemberData(nameof(Both))]
     public void Mass_bounce_and_friction_decide_a_collision(bool flat)
     {
         var stage = new Stage(flat);
@@ -61,7 +90,8 @@ public class BodyTests
         (heavy.Need<PhysicsBody>().Mass, heavy.Need<Collider>().Bounce) = (3, 1);
         Stage.Throw(light, 4, 0);
         stage.Add("floor", 0, -0.5f, stage.Box(100, 1));
-        var (ice, wood) = (stage.Add("ice", 5, 0.5f, stage.Box(1, 1), BodyKind.Dynamic), stage.Add("wood", 0, 0.5f, stage.Box(1, 1), BodyKind.Dynamic));
+        var ice = stage.Add("ice", 5, 0.5f, stage.Box(1, 1), BodyKind.Dynamic);
+        var wood = stage.Add("wood", 0, 0.5f, stage.Box(1, 1), BodyKind.Dynamic);
         ice.Need<Collider>().Friction = 0;
         foreach (var crate in (Entity[])[ice, wood])
         {
@@ -139,11 +169,12 @@ public class BodyTests
     public void A_box_slides_over_the_joins_of_an_edge_and_a_ball_drops_into_a_concave_polygon()
     {
         var crate = new Body2D { Velocity = new Vector2(6, 0), Locks = Locks.Rotation };
+        var cup = new Polygon2D(new(-2, 0), new(-2, 3), new(-1, 3), new(-1, 1), new(1, 1), new(1, 3), new(2, 3), new(2, 0));
         var ball = new Entity().At(-10, 5).With(new Body2D(), new Capsule2D(0.3f, 0.8f));
         Sandbox.With(
             new Entity().With(new Edge2D([.. Enumerable.Range(-2, 40).Select(x => new Vector2(x, 0))])),
             new Entity().At(0, 0.5f).With(crate, new Box2D(1, 1) { Friction = 0 }),
-            new Entity().At(-10, 0).With(new Polygon2D(new(-2, 0), new(-2, 3), new(-1, 3), new(-1, 1), new(1, 1), new(1, 3), new(2, 3), new(2, 0))),
+            new Entity().At(-10, 0).With(cup),
             ball).Seconds(4);
 
         Assert.Equal(24, crate.Position.X, 0.1f);
@@ -196,7 +227,8 @@ public class BodyTests
             Limb(Limb(torso, side, 0), 0, -0.8f);
         }
 
-        var walls = Enumerable.Range(0, 4).Select(i => new Entity().Turned(i * 90).With(new Box3D(14, 1, 4) { Offset = new Vector3(0, 5.5f, 0) }));
+        var walls = Enumerable.Range(0, 4)
+            .Select(i => new Entity().Turned(i * 90).With(new Box3D(14, 1, 4) { Offset = new Vector3(0, 5.5f, 0) }));
         var app = Sandbox.With([figure, .. walls]);
         app.Physics3D.Gravity = new Vector3(0, -1, 0);
         var joints = figure.Below<Hinge3D>().Select(hinge => (hinge, hinge.Other.Entity.ToLocal(hinge.Entity.ToWorld(hinge.Anchor)))).ToList();
@@ -216,7 +248,8 @@ public class BodyTests
         static Body3D Limb(Body3D parent, float x, float y)
         {
             var hinge = new Hinge3D(parent) { Anchor = new Vector3(0, 0.4f, 0), Limits = (-70, 70) };
-            return parent.Entity.Add(new Entity().At(x, y).With(new Capsule3D(0.1f, 0.8f), hinge)).Add(new Body3D { Locks = Locks.PlaneXY, Mass = 0.5f });
+            var limb = parent.Entity.Add(new Entity().At(x, y).With(new Capsule3D(0.1f, 0.8f), hinge));
+            return limb.Add(new Body3D { Locks = Locks.PlaneXY, Mass = 0.5f });
         }
     }
 

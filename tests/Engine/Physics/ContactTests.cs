@@ -188,7 +188,8 @@ public class ContactTests
             stage.Add("floor", 0, -0.5f, stage.Box(60, 1));
             stage.Add("zone", 0, 1, stage.Box(3, 1), trigger: true);
             var pile = Enumerable.Range(0, 20)
-                .Select(i => stage.Add($"{i}", dice.Float(-1f, 1f), 1 + i, i % 2 == 0 ? stage.Ball(0.4f) : stage.Box(0.8f, 0.6f), BodyKind.Dynamic))
+                .Select(i => i % 2 == 0 ? stage.Ball(0.4f) : stage.Box(0.8f, 0.6f))
+                .Select((shape, i) => stage.Add($"{i}", dice.Spread(1), 1 + i, shape, BodyKind.Dynamic))
                 .ToList();
             pile.ForEach(entity => entity.Need<PhysicsBody>().GravityScale = 1);
             stage.App.Seconds(4);

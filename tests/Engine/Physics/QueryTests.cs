@@ -14,7 +14,8 @@ public class QueryTests
         stage.App.Advance();
         stage.Add("wall", 5, 0, stage.Box(1, 4));
         stage.Add("zone", 2, 0, stage.Box(1, 4), trigger: true);
-        stage.Add("self", 0, 0, new Polygon2D(new(-1, -1), new(1, -1), new(1, 1), new(0.5f, 1), new(0.5f, -0.5f), new(0.2f, 1), new(-1, 1)), BodyKind.Dynamic);
+        var notched = new Polygon2D(new(-1, -1), new(1, -1), new(1, 1), new(0.5f, 1), new(0.5f, -0.5f), new(0.2f, 1), new(-1, 1));
+        stage.Add("self", 0, 0, notched, BodyKind.Dynamic);
 
         var hit = stage.App.Physics2D.Ray(Vector2.Zero, new Vector2(0.5f, 0))!.Value;
         Assert.Equal(name, hit.Collider.Name);

@@ -25,11 +25,12 @@ internal sealed class Stage(bool flat)
         return App.Scene.Add(kind is null ? entity : entity.With(Body(kind.Value)));
     }
 
-    /// <summary>What one entity was told, with repeats run together.</summary>
+    /// <summary>What one entity was told, with runs of "stay" given once.</summary>
     public string Heard(string name)
     {
-        var heard = Events.Where(line => line.StartsWith(name + " ", StringComparison.Ordinal)).Select(line => line[(name.Length + 1)..]).ToList();
-        return string.Join(", ", heard.Where((line, i) => i == 0 || line != heard[i - 1] || !line.StartsWith("stay", StringComparison.Ordinal)));
+        var heard = Events.Where(line => line.StartsWith(name + " ", StringComparison.Ordinal)).ToList();
+        var once = heard.Where((line, i) => i == 0 || line != heard[i - 1] || !line.Contains(" stay "));
+        return string.Join(", ", once.Select(line => line[(name.Length + 1)..]));
     }
 
     public void Walk(Entity entity, Vector2 velocity, int frames)

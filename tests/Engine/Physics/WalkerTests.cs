@@ -47,6 +47,18 @@ public class WalkerTests
     }
 
     [Fact]
+    public void It_runs_from_a_ramp_onto_a_roof_and_falls_off_its_end()
+    {
+        stage.Add("ramp", 0, 0, new Hull3D(new(-1, 0, 2), new(1, 0, 2), new(-1, 0, 8), new(1, 0, 8), new(-1, 3, 8), new(1, 3, 8)));
+        stage.Add("roof", 0, 0, new Box3D(2, 3, 12)).At(0, 1.5f, 14);
+        Assert.Equal(45, Run(24, 45));
+        Assert.True(Vector3.Distance(new Vector3(0, 3, 18), Feet) < 0.1f, $"{Feet}");
+
+        Run(24, 10);
+        Assert.False(walker.IsGrounded);
+    }
+
+    [Fact]
     public void It_stays_grounded_and_straight_over_a_long_run_and_the_joins_of_tiles()
     {
         for (var tile = 0; tile < 50; tile++)

@@ -3,11 +3,14 @@ namespace Gambolia.Engine;
 // A body's part in a step. Its velocity lives here and its pose in the entity; the solver borrows both to resolve contacts.
 public abstract partial class PhysicsBody
 {
-    /// <summary>How far, as a fraction of its size, a body that is held back may sink in. The solver must see the overlap to answer it.</summary>
+    /// <summary>The fraction of its size by which a held-back body sinks in: the solver must see an overlap to answer it.</summary>
     private const float Sinking = 0.1f;
 
     /// <summary>Below this speed a body that something holds is at rest, and reads exactly zero.</summary>
     private const float RestSpeed = 0.01f;
+
+    /// <summary>The most speed that a written move passes on, so that a racer scatters barrels and does not carry them along.</summary>
+    private const float HardestShove = 8;
 
     private readonly List<Collider> colliders = [];
     private Vector3 force;
@@ -19,6 +22,7 @@ public abstract partial class PhysicsBody
     private Placement? solverPlacement;
     private Placement start;
     private Placement? arrival;
+    private Vector3 stride;
     private Vector3 fall;
     private Vector3 spin;
 
@@ -73,12 +77,13 @@ public abstract partial class PhysicsBody
     /// <summary>Holds a dynamic body back where its game has walked it into something that does not give way.</summary>
     internal void CheckStride()
     {
-        if (hasJumped)
+        stride = (Entity.Position - (lastPosition ?? Entity.Position)) * (IsFlat ? new Vector3(1, 1, 0) : Vector3.One);
+        if (hasJumped || stride.Length() > World.LongestStride)
         {
+            stride = Vector3.Zero;
             colliders.ForEach(static collider => collider.Settle());
         }
-        else if (Yields && lastPosition is { } from && (Entity.Position - from) * (IsFlat ? new Vector3(1, 1, 0) : Vector3.One) is var stride
-            && stride.Length() is > 1e-4f and var length && length <= World.LongestStride && Hindrance(-stride, stride) is { } back)
+        else if (Yields && stride.Length() > 1e-4f && Hindrance(-stride, stride) is { } back)
         {
             Entity.Position += back;
         }
@@ -110,7 +115,10 @@ public abstract partial class PhysicsBody
             solverPlacement = start;
         }
 
-        Solved?.Launch(ArrivalVelocity, spin, fall);
+        // The 3D solver hardly parts bodies that merely overlap, so it is shown a written move as a speed.
+        var shove = IsFlat || Yields ? Vector3.Zero : (stride / Clock.Tick).Limited(HardestShove);
+        Solved?.Launch(ArrivalVelocity + shove, spin, fall);
+        solverPlacement = shove == default ? solverPlacement : null;
         arrival = start;
     }
 

@@ -13,7 +13,11 @@ public sealed class Box3D(Vector3 size) : Collider3D
     private protected override ColliderPiece[] Outline(Vector3 scale)
     {
         var (x, y, z) = (Size.X / 2, Size.Y / 2, Size.Z / 2);
-        Vector3[] corners = [new(-x, -y, -z), new(x, -y, -z), new(x, y, -z), new(-x, y, -z), new(-x, -y, z), new(x, -y, z), new(x, y, z), new(-x, y, z)];
+        Vector3[] corners =
+        [
+            new(-x, -y, -z), new(x, -y, -z), new(x, y, -z), new(-x, y, -z),
+            new(-x, -y, z), new(x, -y, z), new(x, y, z), new(-x, y, z),
+        ];
         return [new ColliderPiece(corners)];
     }
 }

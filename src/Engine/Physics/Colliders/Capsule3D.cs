@@ -7,6 +7,8 @@ public class Capsule3D(float radius, float height) : Collider3D
 
     public float Height { get; set => Resize(ref field, value); } = height;
 
+    private protected override bool OutlineFollowsScale => true;
+
     private protected override ColliderPiece[] Outline(Vector3 scale) => [CapsulePiece(Radius, Height, scale)];
 
     private protected override float RadiusScale(Vector3 scale) => Math.Max(scale.X, scale.Z);

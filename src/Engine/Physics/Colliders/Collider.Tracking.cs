@@ -38,6 +38,9 @@ public abstract partial class Collider
 
     internal Vector3 Velocity => Yields ? Host!.ArrivalVelocity : Travel / Clock.Tick;
 
+    /// <summary>A capsule's straight part depends on how much of its height the scaled ends take up.</summary>
+    private protected virtual bool OutlineFollowsScale => false;
+
     private protected Vector3 Shift
     {
         get;
@@ -134,8 +137,8 @@ public abstract partial class Collider
 
     private static bool Alike(in Matrix4x4 a, in Matrix4x4 b)
     {
-        var difference = a - b;
-        return difference.X.LengthSquared() + difference.Y.LengthSquared() + difference.Z.LengthSquared() + difference.W.LengthSquared() < 1e-8f;
+        var gap = a - b;
+        return gap.X.LengthSquared() + gap.Y.LengthSquared() + gap.Z.LengthSquared() + gap.W.LengthSquared() < 1e-8f;
     }
 
     private void MoveTo(PhysicsBody? body)
@@ -159,7 +162,7 @@ public abstract partial class Collider
         if (reshaped)
         {
             var scale = new Vector3(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
-            if (needsOutline || (Pieces is [{ Shape.Radius: > 0 }] or [{ Shape.Points.Length: 1 }] && scale != outlineScale))
+            if (needsOutline || (OutlineFollowsScale && scale != outlineScale))
             {
                 (Pieces, outlineScale) = (Outline(scale), scale);
             }

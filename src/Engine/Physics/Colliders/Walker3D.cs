@@ -27,7 +27,7 @@ public sealed class Walker3D(float radius, float height) : Capsule3D(radius, hei
 
     private Convex Shape => Pieces[0].Shape;
 
-    /// <summary>Moves as far as solid things allow. Gravity is the caller's to add. What it ran into is reported after the next step.</summary>
+    /// <summary>Moves as far as solids allow; gravity is the caller's to add. Hits are reported after the next step.</summary>
     public void Move(Vector3 offset)
     {
         if (!IsRunning)
@@ -201,7 +201,8 @@ public sealed class Walker3D(float radius, float height) : Capsule3D(radius, hei
         (Collider Other, Meeting Meeting)? first = null;
         foreach (var other in nearby)
         {
-            if (other.Cast(Shape, Frame.Shifted(place), direction * (length + Skin)) is { } touch && !(first?.Meeting.Distance <= touch.Distance))
+            if (other.Cast(Shape, Frame.Shifted(place), direction * (length + Skin)) is { } touch
+                && (first is null || touch.Distance < first.Value.Meeting.Distance))
             {
                 first = (other, touch);
             }

@@ -13,9 +13,9 @@ internal sealed class ContactDispatcher(App app)
         (false, true) => static call => call.Listener.OnTouching(call.Contact),
     });
 
-    public void End(in ContactPair pair) => Send(
-        pair,
-        pair.IsTrigger ? static call => call.Listener.OnLeave(call.Contact.Other) : static call => call.Listener.OnSeparate(call.Contact.Other));
+    public void End(in ContactPair pair) => Send(pair, pair.IsTrigger
+        ? static call => call.Listener.OnLeave(call.Contact.Other)
+        : static call => call.Listener.OnSeparate(call.Contact.Other));
 
     private void Send(in ContactPair pair, Action<(Behaviour Listener, Contact Contact)> handler)
     {

@@ -1,9 +1,11 @@
 namespace Gambolia.Engine;
 
 /// <summary>Two colliders that meet in a step, the older one first. Pairs sort by the ages of their colliders.</summary>
-internal readonly record struct ContactPair(ContactPair.Side A, ContactPair.Side B, bool IsTrigger, Meeting Meeting, Vector3 RelativeVelocity)
-    : IComparable<ContactPair>
+internal readonly record struct ContactPair(
+    ContactPair.Side A, ContactPair.Side B, bool IsTrigger, Meeting Meeting, Vector3 RelativeVelocity) : IComparable<ContactPair>
 {
+    public (long, long) Key => (A.Collider.Id, B.Collider.Id);
+
     /// <summary>False once either side has left the world, even if it has come back.</summary>
     public bool IsIntact => A.IsIntact && B.IsIntact;
 
@@ -13,8 +15,6 @@ internal readonly record struct ContactPair(ContactPair.Side A, ContactPair.Side
         : Of(second, first, touch with { Normal = -touch.Normal });
 
     public static (long, long) KeyOf(Collider a, Collider b) => (Math.Min(a.Id, b.Id), Math.Max(a.Id, b.Id));
-
-    public (long, long) Key => (A.Collider.Id, B.Collider.Id);
 
     public int CompareTo(ContactPair other) => Key.CompareTo(other.Key);
 

@@ -94,7 +94,8 @@ internal sealed class SolverBody3D : SolverBody
     public override (Placement Placement, Vector3 Velocity, Vector3 Spin) Read()
     {
         Quaternion rotation = Body.Orientation;
-        return (new Placement((Vector3)Body.Position - Vector3.Transform(MassCenter, rotation), rotation), Body.Velocity, Body.AngularVelocity);
+        var origin = (Vector3)Body.Position - Vector3.Transform(MassCenter, rotation);
+        return (new Placement(origin, rotation), Body.Velocity, Body.AngularVelocity);
     }
 
     public override void Remove() => solver.World.Remove(Body);
