@@ -5,8 +5,8 @@ public sealed class Button : Widget, IPointerHandler
 {
     private int fingers;
 
-    public Button(string name, Action? clicked = null)
-        : base(name) => (TakesPointer, Clicked) = (true, clicked);
+    public Button(string name)
+        : base(name) => TakesPointer = true;
 
     public event Action? Clicked;
 
@@ -20,6 +20,12 @@ public sealed class Button : Widget, IPointerHandler
     public bool Enabled { get; set; } = true;
 
     public bool IsHeld => fingers > 0;
+
+    public Button OnClick(Action action)
+    {
+        Clicked += action;
+        return this;
+    }
 
     /// <summary>Lets keys press the button whenever a finger could.</summary>
     public Button Keys(params IEnumerable<Key> keys) => this.With(new KeyPress([.. keys]));

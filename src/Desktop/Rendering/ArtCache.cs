@@ -1,0 +1,88 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Gambolia.Desktop;
+
+/// <summary>Turns pictures into pixels at about the size at which they are shown, and keeps them.</summary>
+internal sealed class ArtCache(Atlas atlas)
+{
+    private const int LargestSide = 4096;
+    private const int MeshTextureSide = 512;
+
+    private readonly Dictionary<Art, Entry> entries = [];
+
+    /// <summary>Parses a first picture, which loads and compiles the SVG library; best done on another thread while the window opens.</summary>
+    public static void WarmUp()
+    {
+        foreach (var art in new[] { Icons.Coin, Backdrops.Meadow })
+        {
+            using var svg = SKSvg.CreateFromSvg(art.Svg);
+        }
+    }
+
+    public Region Get(Art art, float density)
+    {
+        var entry = EntryOf(art);
+        var longest = Math.Max(art.Size.X, art.Size.Y);
+        density = Math.Clamp(density, 8 / longest, LargestSide / longest);
+        foreach (var (made, region) in entry.Sizes)
+        {
+            // Filtering shrinks a picture to half without grain, but hardly enlarges it without blur.
+            if (made / density is > 0.9f and < 1.95f)
+            {
+                return region;
+            }
+        }
+
+        // A picture that is asked for at a second size is probably growing.
+        density = Math.Min(entry.Sizes.Count == 0 ? density : density * 1.2f, LargestSide / longest);
+        var (width, height) = Pixels(art, density);
+        entry.Sizes.Add((density, atlas.Add(width, height, canvas => entry.Draw(canvas, width, height))));
+        return entry.Sizes[^1].Region;
+    }
+
+    /// <summary>The picture as a repeating texture for a mesh.</summary>
+    public uint GetRepeating(Art art)
+    {
+        var entry = EntryOf(art);
+        return entry.Repeating ??= MakeRepeating(art, entry);
+    }
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Svg.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    private static (int Width, int Height) Pixels(Art art, float density) =>
+        (Math.Max(1, (int)MathF.Round(art.Size.X * density)), Math.Max(1, (int)MathF.Round(art.Size.Y * density)));
+
+    private uint MakeRepeating(Art art, Entry entry)
+    {
+        var (width, height) = Pixels(art, MeshTextureSide / Math.Max(art.Size.X, art.Size.Y));
+        return atlas.AddTexture(width, height, canvas => entry.Draw(canvas, width, height), repeats: true);
+    }
+
+    private Entry EntryOf(Art art) => entries.TryGetValue(art, out var entry) ? entry : entries[art] = new Entry(SKSvg.CreateFromSvg(art.Svg));
+
+    private sealed record Entry(SKSvg Svg)
+    {
+        public List<(float Density, Region Region)> Sizes { get; } = [];
+
+        public uint? Repeating { get; set; }
+
+        public void Draw(SKCanvas canvas, int width, int height)
+        {
+            if (Svg.Picture is { } picture)
+            {
+                canvas.ClipRect(SKRect.Create(width, height));
+                canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+            }
+        }
+    }
+}

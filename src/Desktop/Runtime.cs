@@ -1,0 +1,37 @@
+namespace Gambolia.Desktop;
+
+/// <summary>A game together with its desktop host. It needs no window, so tests and the real program run the same thing.</summary>
+public sealed class Runtime
+{
+    public Runtime(AppSetup setup, HostSettings settings)
+    {
+        Host = new DesktopHost(settings, setup);
+        Game = new App(setup with { Host = Host });
+    }
+
+    public App Game { get; }
+
+    public DesktopHost Host { get; }
+
+    /// <summary>The app that takes input now: the host's overlay while it shows a dialog, else the game.</summary>
+    public App Front => Host.HasDialog ? Host.Overlay : Game;
+
+    /// <summary>Runs one frame. Behind a host dialog the game stands still.</summary>
+    public void Advance()
+    {
+        var front = Front;
+        if (front == Game)
+        {
+            Game.Advance();
+        }
+
+        Host.Overlay.Screen.Orientation = Game.Screen.Orientation;
+        Host.Overlay.Advance();
+        if (front != Front)
+        {
+            // The releases of whatever is held will go to the other app.
+            front.Input.Feed.ReleaseAll();
+            Game.Preferences.Save();
+        }
+    }
+}

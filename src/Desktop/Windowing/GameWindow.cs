@@ -1,0 +1,59 @@
+namespace Gambolia.Desktop;
+
+/// <summary>The window that shows a running game and feeds it input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly GlWindow window;
+    private readonly WindowInput input;
+    private readonly GlRenderer renderer;
+    private readonly SceneDrawer drawer;
+    private Scene? drawnScene;
+
+    /// <inheritdoc cref="GlWindow(Orientation, bool)"/>
+    public GameWindow(Orientation orientation, bool forMeasuring = false)
+    {
+        var fonts = Task.Run(() => new Fonts());
+        window = new GlWindow(orientation, forMeasuring);
+        input = new WindowInput(window);
+        renderer = new GlRenderer(window.Gl, fonts.GetAwaiter().GetResult());
+        drawer = new SceneDrawer(renderer);
+    }
+
+    public bool IsMinimized => window.IsMinimized;
+
+    /// <summary>The triangles in the last frame drawn.</summary>
+    public int Triangles => renderer.Triangles;
+
+    /// <summary>Starts the slow loading of the picture library on another thread. Call it first of all.</summary>
+    public static void WarmUp() => Task.Run(ArtCache.WarmUp);
+
+    public void PumpEvents(Runtime runtime) => input.Pump(runtime);
+
+    public void Show(Runtime runtime)
+    {
+        Draw(runtime);
+        window.Present();
+    }
+
+    public Snapshot Capture(Runtime runtime)
+    {
+        Draw(runtime);
+        var snapshot = window.Read();
+        window.Present();
+        return snapshot;
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void Draw(Runtime runtime)
+    {
+        var game = runtime.Game;
+        window.Reshape(game.Screen.Orientation);
+        var (width, height) = window.Pixels;
+        renderer.BeginFrame(Viewport.Fit(game.Screen.Size, width, height), newScene: game.Scene != drawnScene);
+        drawnScene = game.Scene;
+        drawer.Draw(game);
+        drawer.Draw(runtime.Host.Overlay);
+        renderer.EndFrame();
+    }
+}
