@@ -35,12 +35,12 @@ public sealed class GameWindow : IDisposable
         window.Present();
     }
 
-    public Snapshot Capture(Runtime runtime)
+    public Screenshot Capture(Runtime runtime)
     {
         Draw(runtime);
-        var snapshot = window.Read();
+        var screenshot = window.Read();
         window.Present();
-        return snapshot;
+        return screenshot;
     }
 
     public void Dispose() => window.Dispose();

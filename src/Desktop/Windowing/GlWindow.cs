@@ -109,7 +109,7 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>What has been drawn and not yet presented.</summary>
-    internal Snapshot Read()
+    internal Screenshot Read()
     {
         var (width, height) = Pixels;
         var bottomUp = new byte[width * height * 4];
@@ -120,7 +120,7 @@ public sealed unsafe class GlWindow : IDisposable
             bottomUp.AsSpan(row * width * 4, width * 4).CopyTo(pixels.AsSpan((height - 1 - row) * width * 4));
         }
 
-        return new Snapshot(width, height, pixels);
+        return new Screenshot(width, height, pixels);
     }
 
     private static SDL_Rect FreeSpace(SDL_DisplayID display)

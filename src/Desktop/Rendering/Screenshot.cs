@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Gambolia.Desktop;
 
 /// <summary>A picture taken of the window: RGBA, top row first.</summary>
-public sealed record Snapshot(int Width, int Height, byte[] Pixels)
+public sealed record Screenshot(int Width, int Height, byte[] Pixels)
 {
-    /// <summary>Lays captioned snapshots out in rows, each scaled to one height.</summary>
-    public static Snapshot Sheet(IReadOnlyList<(string Caption, Snapshot Picture)> entries)
+    /// <summary>Lays captioned screenshots out in rows, each scaled to one height.</summary>
+    public static Screenshot Sheet(IReadOnlyList<(string Caption, Screenshot Picture)> entries)
     {
         const int sheetWidth = 1920, gap = 12, captionHeight = 28;
         var height = entries.Any(entry => entry.Picture.Width > entry.Picture.Height) ? 260 : 540;
@@ -32,7 +32,7 @@ public sealed record Snapshot(int Width, int Height, byte[] Pixels)
             canvas.DrawText(caption, place.MidX, place.Bottom + 22, SKTextAlign.Center, font, paint);
         }
 
-        return new Snapshot(bitmap.Width, bitmap.Height, bitmap.Bytes);
+        return new Screenshot(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     public void Save(string path)

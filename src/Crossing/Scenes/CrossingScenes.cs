@@ -1,0 +1,7 @@
+namespace Gambolia.Crossing;
+
+/// <summary>The scenes of the road crossing.</summary>
+public static class CrossingScenes
+{
+    public static IEnumerable<SceneDefinition> All => [];
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Gambolia.Desktop;
+
+namespace Gambolia;
+
+/// <summary>The program as a player runs it: files, window and sound around a game in real time.</summary>
+public static class MainLoop
+{
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="afterPicture">Called after each picture is shown.</param>
+    public static int Run(LaunchOptions options, Action<Runtime>? afterPicture = null)
+    {
+        using var folder = DataFolder.Open(options.Data);
+        var logger = new FileLogger(folder.LogPath, options.Verbose);
+        using var store = new FileStore(folder, logger);
+        var mixer = new Mixer();
+
+        // The first scene is built while the window opens: both are slow the first time, and neither needs the other.
+        var starting = Task.Run(() =>
+        {
+            var setup = new AppSetup { Scenes = GameScenes.Catalog, Store = store, Logger = logger, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) };
+            var started = new Runtime(setup, options.Override(new HostSettings()));
+            started.Game.Start(options.Scene);
+            return started;
+        });
+        using var window = new GameWindow(GameScenes.Catalog[options.Scene].Orientation);
+        var runtime = starting.GetAwaiter().GetResult();
+        using var terminated = ExitOn(PosixSignal.SIGTERM, runtime);
+        using var interrupted = ExitOn(PosixSignal.SIGINT, runtime);
+        runtime.Advance();
+        window.Show(runtime);
+        afterPicture?.Invoke(runtime);
+
+        using var speakers = AudioDevice.TryOpen(mixer);
+        runtime.Game.Audio.Output = runtime.Host.Overlay.Audio.Output = speakers is null ? null : mixer;
+        Play(runtime, window, () =>
+        {
+            mixer.Paused = window.IsMinimized || runtime.Host.HasDialog;
+            if (store.Notices.TryDequeue(out var notice))
+            {
+                runtime.Host.Toast(notice.ToString());
+            }
+        });
+        return runtime.Game.Preferences.Flush() ? 0 : throw new StartupException($"Progress could not be saved in {folder.Location}. Is the disk full?");
+    }
+
+    private static void Play(Runtime runtime, GameWindow window, Action eachTurn)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        var minimized = false;
+        while (!runtime.Host.ExitRequested)
+        {
+            window.PumpEvents(runtime);
+            eachTurn();
+            if (minimized != window.IsMinimized)
+            {
+                runtime.Game.NotifySuspended(minimized = !minimized);
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            var frames = minimized ? 0 : pacer.FramesDue(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            for (var i = 0; i < frames; i++)
+            {
+                runtime.Advance();
+            }
+
+            if (frames > 0)
+            {
+                window.Show(runtime);
+            }
+            else
+            {
+                Thread.Sleep(minimized ? 50 : 1);
+            }
+        }
+    }
+
+    private static PosixSignalRegistration ExitOn(PosixSignal signal, Runtime runtime) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        runtime.Host.RequestExit();
+    });
+}

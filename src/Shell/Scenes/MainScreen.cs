@@ -1,0 +1,45 @@
+namespace Gambolia.Shell;
+
+/// <summary>What the main screen's two layouts share: the controls and their wiring. A layout places them and adds the choices.</summary>
+internal sealed class MainScreen
+{
+    private readonly List<Entity> markers = [];
+
+    public Button Start { get; } = Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).Main();
+
+    public Button Party { get; } = Ui.Slab("Party", 520, 240, Palette.Violet,
+        new Picture(ShellArt.PartyRunners, 370).At(0, 50).With(Motion.Bob(4, 0.5f)),
+        Ui.Title(new Caption("多人派对", "Party · 1–4 players"), 54).At(0, -56));
+
+    /// <summary>The lock over the arena's entry.</summary>
+    public Widget Lock { get; } = new Picture(Icons.Lock, 170).Named("Lock").Hidden().With(Motion.Sway(6));
+
+    public static Widget Logo(float size) => new Widget("Logo").With(Ui.Title("Gambolia", size, Palette.Yellow).With(Motion.Sway(1.5f, 4)));
+
+    /// <summary>Makes a button select the next game of <see cref="GameEntry.All"/>, by showing that game's marker alone.</summary>
+    public Button Choice(Button button, Entity marker)
+    {
+        marker.Active = markers.Count == 0;
+        markers.Add(marker);
+        return button.OnClick(() => markers.ForEach(other => other.Active = other == marker));
+    }
+
+    public void AddTo(Scene scene, params IEnumerable<Node> layout)
+    {
+        var canvas = new Canvas().With(layout).With(
+            Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
+            VideoOffer(out var offerCoins).Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
+            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).As(out var exit));
+        var service = new Service();
+        var chooser = new GameSceneMGer { a = markers, coinText = coins, coinText1 = offerCoins, lockGame3 = Lock, panVideo = videoOffer, service = service };
+        Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect()).OnClick(chooser.StartGameByActive);
+        Party.OnClick(chooser.TurnToMore);
+        exit.OnClick(service.GameExit);
+        scene.Add(Camera.Flat().With(service, chooser, Speaker.Music(Tunes.Hub)), canvas);
+    }
+
+    private static Widget VideoOffer(out Label coins) => Ui.Pill(440, 96, Palette.Ink.Faded(0.55f)).Named("VideoOffer").Hidden().With(
+        new Picture(Icons.Video, 84).At(-160, 0),
+        Ui.Title(new Caption("看视频得奖励", "Videos earn rewards"), 36).At(44, 2),
+        Ui.Text("", 1).As(out coins).Hidden());
+}
