@@ -5,7 +5,7 @@ public sealed class Runtime
 {
     public Runtime(AppSetup setup, HostSettings settings)
     {
-        Host = new DesktopHost(settings, setup);
+        Host = new DesktopHost(settings, setup, () => Game!.Preferences);
         Game = new App(setup with { Host = Host });
     }
 

@@ -15,13 +15,14 @@ public static class MainLoop
         using var folder = DataFolder.Open(options.Data);
         var logger = new FileLogger(folder.LogPath, options.Verbose);
         using var store = new FileStore(folder, logger);
+        var settings = options.Override(HostFile.Read(folder.HostPath));
         var mixer = new Mixer();
 
         // The first scene is built while the window opens: both are slow the first time, and neither needs the other.
         var starting = Task.Run(() =>
         {
             var setup = new AppSetup { Scenes = GameScenes.Catalog, Store = store, Logger = logger, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) };
-            var started = new Runtime(setup, options.Override(new HostSettings()));
+            var started = new Runtime(setup, settings);
             started.Game.Start(options.Scene);
             return started;
         });

@@ -18,7 +18,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
         var driver = new Driver(Options.Scene, new DriverSetup
         {
             Seed = Seed,
-            Host = Options.Override(new HostSettings()),
+            Host = Options.Override(HostFile.Read(folder?.HostPath)),
             Store = (IPreferenceStore?)files ?? new MemoryStore(),
             Logger = logger,
             Before = app => Array.ForEach(Settings, setting => Store(app.Preferences, setting)),
