@@ -172,6 +172,7 @@ public sealed class App
         Physics3D.BeginScene();
         Guard(null, static scene => scene.Build(), Scene);
         Preferences.Save();
+        Log.Debug($"Loaded scene {Scene.Name}");
         SceneLoaded?.Invoke(Scene);
     }
 

@@ -1,0 +1,180 @@
+namespace Gambolia.Tests;
+
+public class InputTests
+{
+    private static readonly Vector2 Middle = new(540, 960);
+
+    [Fact]
+    public void A_swipe_that_arrives_in_one_poll_gets_a_frame_for_each_phase()
+    {
+        var app = Sandbox.With();
+        app.Input.Feed.FingerDown(0, Middle);
+        app.Input.Feed.FingerMove(0, Middle + new Vector2(200, 0));
+        app.Input.Feed.FingerUp(0);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended], Phases(app, 5));
+    }
+
+    [Fact]
+    public void Twenty_clicks_in_one_poll_are_twenty_clicks()
+    {
+        var clicks = 0;
+        var app = Sandbox.With(new Canvas().With(new Button("Go").Sized(200, 100).OnClick(() => clicks++)));
+        for (var i = 0; i < 20; i++)
+        {
+            app.Input.Feed.FingerDown(0, Middle);
+            app.Input.Feed.FingerUp(0);
+        }
+
+        app.Seconds(1);
+        Assert.Equal(20, clicks);
+    }
+
+    [Fact]
+    public void Enter_presses_only_the_main_button_that_is_not_covered()
+    {
+        List<string> clicked = [];
+        var app = Sandbox.With(new Canvas().With(
+            new Button("Under").Sized(200, 100).Main().OnClick(() => clicked.Add("under")),
+            new Widget("Veil").Blocking().As(out var veil).With(new Button("Over").Sized(200, 100).At(0, 300).Main().OnClick(() => clicked.Add("over")))));
+
+        Press(app, Key.Enter);
+        veil.Active = false;
+        Press(app, Key.Enter);
+
+        Assert.Equal(["over", "under"], clicked);
+    }
+
+    [Theory]
+    [InlineData(true, true, "button")]
+    [InlineData(false, true, "scene")]
+    [InlineData(false, false, "host")]
+    public void The_back_key_has_exactly_one_taker(bool hasButton, bool sceneReads, string taker)
+    {
+        List<string> takers = [];
+        var scene = new SceneDefinition("Test", scene =>
+        {
+            scene.ReadsBackKey = sceneReads;
+            scene.Add(new Canvas().With(new Button("Back") { Active = hasButton }.Back().OnClick(() => takers.Add("button"))));
+        });
+        var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
+        app.Input.Feed.KeyDown(Key.Escape);
+        app.Input.Feed.KeyUp(Key.Escape);
+        for (var i = 0; i < 3; i++)
+        {
+            app.Advance();
+            takers.AddRange(app.Input.BackPressed ? ["scene"] : []);
+        }
+
+        Assert.Equal([taker], takers);
+    }
+
+    [Fact]
+    public void Two_seats_steer_at_once_and_losing_the_focus_releases_both()
+    {
+        Stick red = NewStick(KeyCross.Wasd).At(-300, 0), blue = NewStick(KeyCross.Arrows).At(300, 0);
+        var app = Sandbox.With(new Canvas().With(red, blue));
+        Array.ForEach([Key.W, Key.D, Key.Left], app.Input.Feed.KeyDown);
+        app.Advance();
+        Assert.True(Vector2.Distance(Maths.Direction(45), red.Value) < 1e-4f);
+        Assert.Equal(-Vector2.UnitX, blue.Value);
+
+        app.Input.Feed.ReleaseAll();
+        app.Advance();
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (red.Value, blue.Value));
+    }
+
+    [Fact]
+    public void A_key_swipe_is_a_touch_that_presses_no_button_in_its_way()
+    {
+        var app = Sandbox.With(
+            new Entity().With(new KeySwipe(KeyCross.Solo)),
+            new Canvas().With(new Button("Resume").OnClick(() => Assert.Fail("The swipe pressed a button."))));
+        app.Input.Feed.KeyDown(Key.Left);
+        app.Advance();
+        var touch = Assert.Single(app.Input.Touches);
+
+        Assert.Equal([TouchPhase.Moved, TouchPhase.Ended], Phases(app, 5));
+        Assert.Equal(new Vector2(-300, 0), touch.Position - touch.Start);
+    }
+
+    [Fact]
+    public void A_held_key_lets_go_when_its_button_is_hidden()
+    {
+        var button = new Button("Fire").Keys(Key.Space);
+        var app = Sandbox.With(new Canvas().With(button));
+        app.Input.Feed.KeyDown(Key.Space);
+        app.Advance();
+        Assert.True(button.IsHeld);
+
+        button.Active = false;
+        app.Advance();
+        Assert.False(button.IsHeld);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_it_to_its_end_and_clicks_nothing()
+    {
+        var content = new Widget().Sized(400, 1000).With(new Button("Item").OnClick(() => Assert.Fail("The drag clicked.")));
+        var list = new ScrollView("List", content).Sized(400, 400);
+        var app = Sandbox.With(new Canvas().With(list));
+        Assert.Equal(1, list.Progress.Y);
+        Assert.Null(app.Screen.WidgetAt(Middle - new Vector2(0, 300)));
+
+        app.Input.Feed.FingerDown(0, Middle);
+        for (var i = 1; i <= 10; i++)
+        {
+            app.Input.Feed.FingerMove(0, Middle + new Vector2(0, 30 * i));
+            app.Advance();
+        }
+
+        app.Input.Feed.FingerUp(0);
+        app.Seconds(3);
+        Assert.Equal(0, list.Progress.Y);
+    }
+
+    [Fact]
+    public void A_text_field_counts_and_deletes_whole_characters_and_keeps_the_keys_to_itself()
+    {
+        var field = new TextField("Name") { Display = new Label("", 40), MaxLength = 3 };
+        var stick = NewStick(KeyCross.Wasd);
+        var app = Sandbox.With(new Canvas().With(field, stick));
+        field.TakeFocus();
+        app.Input.Feed.KeyDown(Key.W);
+        app.Input.Feed.Type("w小𠮷多余");
+        app.Advance();
+        Assert.Equal(("w小𠮷", Vector2.Zero), (field.Text, stick.Value));
+
+        app.Input.Feed.Type(Input.Backspace.ToString());
+        app.Advance();
+        Assert.Equal("w小", field.Text);
+    }
+
+    private static Stick NewStick(KeyCross keys) => new Stick("Stick") { Knob = new Entity() }.Sized(200, 200).With(new KeyStick([keys]));
+
+    private static void Press(App app, Key key)
+    {
+        app.Input.Feed.KeyDown(key);
+        app.Input.Feed.KeyUp(key);
+        app.Frames(3);
+    }
+
+    private static List<TouchPhase> Phases(App app, int frames) => [.. Enumerable.Range(0, frames).SelectMany(_ =>
+    {
+        app.Advance();
+        return app.Input.Touches.Select(touch => touch.Phase).ToList();
+    })];
+
+    private sealed class BackListener(Action heard) : IHost
+    {
+        public void Back() => heard();
+
+        public void Call(HostRequest request)
+        {
+        }
+
+        public void DeliverAnswers(App app)
+        {
+        }
+    }
+}
