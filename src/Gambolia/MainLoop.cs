@@ -9,30 +9,31 @@ namespace Gambolia;
 public static class MainLoop
 {
     /// <param name="options">What the command line asked for.</param>
-    /// <param name="afterPicture">Called after each picture is shown.</param>
-    public static int Run(LaunchOptions options, Action<Runtime>? afterPicture = null)
+    /// <param name="afterFirstPicture">Called once the window shows something.</param>
+    public static int Run(LaunchOptions options, Action<Runtime>? afterFirstPicture = null)
     {
         using var folder = DataFolder.Open(options.Data);
         var logger = new FileLogger(folder.LogPath, options.Verbose);
-        using var store = new FileStore(folder, logger);
         var settings = options.Override(HostFile.Read(folder.HostPath));
         var mixer = new Mixer();
 
-        // The first scene is built while the window opens: both are slow the first time, and neither needs the other.
-        var starting = Task.Run(() =>
+        // The saves are read and the first scene is built while the window opens: all are slow the first time.
+        var reading = Task.Run(() => new FileStore(folder, logger));
+        var starting = Task.Run(async () =>
         {
-            var setup = new AppSetup { Scenes = GameScenes.Catalog, Store = store, Logger = logger, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) };
+            var setup = new AppSetup { Scenes = GameScenes.Catalog, Store = await reading, Logger = logger, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) };
             var started = new Runtime(setup, settings);
             started.Game.Start(options.Scene);
             return started;
         });
         using var window = new GameWindow(GameScenes.Catalog[options.Scene].Orientation);
         var runtime = starting.GetAwaiter().GetResult();
+        using var store = reading.Result;
         using var terminated = ExitOn(PosixSignal.SIGTERM, runtime);
         using var interrupted = ExitOn(PosixSignal.SIGINT, runtime);
         runtime.Advance();
         window.Show(runtime);
-        afterPicture?.Invoke(runtime);
+        afterFirstPicture?.Invoke(runtime);
 
         using var speakers = AudioDevice.TryOpen(mixer);
         runtime.Game.Audio.Output = runtime.Host.Overlay.Audio.Output = speakers is null ? null : mixer;

@@ -14,9 +14,12 @@ internal sealed class ArtCache(Atlas atlas)
     /// <summary>Parses a first picture, which loads and compiles the SVG library; best done on another thread while the window opens.</summary>
     public static void WarmUp()
     {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
         foreach (var art in new[] { Icons.Coin, Backdrops.Meadow })
         {
             using var svg = SKSvg.CreateFromSvg(art.Svg);
+            new Entry(svg).Draw(canvas, bitmap.Width, bitmap.Height);
         }
     }
 
