@@ -23,6 +23,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing <paramref name="mixer"/> on the default device. Null when there is none.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -51,6 +52,20 @@ public sealed unsafe class AudioDevice : IDisposable
         stream = null;
         mixerHandle.Free();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a sound card, ALSA would fill the terminal with complaints about what is not an error here.</summary>
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)export)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

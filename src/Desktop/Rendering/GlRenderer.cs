@@ -54,6 +54,16 @@ internal sealed unsafe partial class GlRenderer : IRenderer
     /// <summary>Where the screen's bottom left pixel is in the buffer being drawn to.</summary>
     private (int X, int Y) Corner => inSmoothTarget ? (0, 0) : (viewport.X, viewport.Y);
 
+    /// <summary>Draws an invisible text, so that the driver compiles its shader while other threads still prepare the first scene.</summary>
+    public void WarmUp(Viewport area)
+    {
+        BeginFrame(area, newScene: true);
+        SetView(new View(default, Matrix4x4.Identity, Matrix4x4.Identity, null, TestsDepth: false));
+        DrawText(new TextRun("游", 12, default, Color.Clear, Color.Clear, Align.Center, Wraps: false, Caret: false), Matrix4x4.Identity, 1);
+        EndFrame();
+        gl.Finish();
+    }
+
     public void BeginFrame(Viewport area, bool newScene)
     {
         // Pixels are cheap to make again, so the caches have one policy: start afresh when they hold too much, or the wrong size.

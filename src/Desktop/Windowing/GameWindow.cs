@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
         input = new WindowInput(window);
         renderer = new GlRenderer(window.Gl, fonts.GetAwaiter().GetResult());
         drawer = new SceneDrawer(renderer);
+        renderer.WarmUp(window.ViewportFor(new Screen { Orientation = orientation }));
     }
 
     public bool IsMinimized => window.IsMinimized;
@@ -49,8 +50,7 @@ public sealed class GameWindow : IDisposable
     {
         var game = runtime.Game;
         window.Reshape(game.Screen.Orientation);
-        var (width, height) = window.Pixels;
-        renderer.BeginFrame(Viewport.Fit(game.Screen.Size, width, height), newScene: game.Scene != drawnScene);
+        renderer.BeginFrame(window.ViewportFor(game.Screen), newScene: game.Scene != drawnScene);
         drawnScene = game.Scene;
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);

@@ -108,6 +108,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    internal Viewport ViewportFor(Screen screen) => Viewport.Fit(screen.Size, Pixels.Width, Pixels.Height);
+
     /// <summary>What has been drawn and not yet presented.</summary>
     internal Screenshot Read()
     {

@@ -90,9 +90,6 @@ internal sealed unsafe class WindowInput(GlWindow window)
     private Vector2 FromFinger(SDL_TouchFingerEvent finger, Runtime runtime) =>
         ToScreen(new Vector2(finger.x * window.Pixels.Width, finger.y * window.Pixels.Height), runtime);
 
-    private Vector2 ToScreen(Vector2 fromTopLeft, Runtime runtime)
-    {
-        var (width, height) = window.Pixels;
-        return Viewport.Fit(runtime.Game.Screen.Size, width, height).ToScreen(fromTopLeft with { Y = height - fromTopLeft.Y });
-    }
+    private Vector2 ToScreen(Vector2 fromTopLeft, Runtime runtime) =>
+        window.ViewportFor(runtime.Game.Screen).ToScreen(fromTopLeft with { Y = window.Pixels.Height - fromTopLeft.Y });
 }
