@@ -28,18 +28,18 @@ internal sealed class MainScreen
     {
         var canvas = new Canvas().With(layout).With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
-            VideoOffer(out var offerCoins).Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
+            VideoOffer().Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
             Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).As(out var exit));
+        var prizes = Prizes.PlaceOn(canvas, buttonsY: Party.LocalPosition.Y);
         var service = new Service();
-        var chooser = new GameSceneMGer { a = markers, coinText = coins, coinText1 = offerCoins, lockGame3 = Lock, panVideo = videoOffer, service = service };
+        var chooser = new GameSceneMGer { a = markers, coinText = coins, coinText1 = prizes.Balance, lockGame3 = Lock, panVideo = videoOffer, service = service };
         Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect()).OnClick(chooser.StartGameByActive);
         Party.OnClick(chooser.TurnToMore);
         exit.OnClick(service.GameExit);
         scene.Add(Camera.Flat().With(service, chooser, Speaker.Music(Tunes.Hub)), canvas);
     }
 
-    private static Widget VideoOffer(out Label coins) => Ui.Pill(440, 96, Palette.Ink.Faded(0.55f)).Named("VideoOffer").Hidden().With(
+    private static Widget VideoOffer() => Ui.Pill(440, 96, Palette.Ink.Faded(0.55f)).Named("VideoOffer").Hidden().With(
         new Picture(Icons.Video, 84).At(-160, 0),
-        Ui.Title(new Caption("看视频得奖励", "Videos earn rewards"), 36).At(44, 2),
-        Ui.Text("", 1).As(out coins).Hidden());
+        Ui.Title(new Caption("看视频得奖励", "Videos earn rewards"), 36).At(44, 2));
 }
