@@ -1,0 +1,67 @@
+using Gambolia.Party;
+
+namespace Gambolia.Tests;
+
+public class SensingTests
+{
+    private const int TargetLayer = 5;
+
+    [Fact]
+    public void ASensorKeepsTheNearestTargetUntilAnotherIsInRangeAndAllocatesNothing()
+    {
+        var sense = new GameObjectSens { checkRadius = 4, CheckLayers = Layers.Of(TargetLayer) };
+        var (far, near) = (Target(3, 0), Target(-2, 0));
+        var app = Sandbox.With(new Entity().With(sense), far, near, Target(1, 0).OnLayer(0));
+
+        app.Frames(1);
+        Assert.Equal([near, far], sense.Colliders.Select(collider => collider.Entity));
+        Assert.Equal(0, Allocations.OnceWarm(() => app.Frames(5)));
+
+        far.At(9, 0);
+        near.At(-9, 0);
+        app.Frames(1);
+        Assert.Same(near, sense.Puck);
+
+        far.At(3, 0);
+        app.Frames(1);
+        Assert.Same(far, sense.Puck);
+    }
+
+    [Fact]
+    public void AnAimingTurretWaitsForATargetAndThenShootsItsWay()
+    {
+        var app = Sandbox.With(PropTemplates.Turret(shootTime: 4, Layers.Of(TargetLayer)));
+        app.Seconds(5);
+        Assert.Empty(app.Scene.AllTagged(PropTemplates.HazardTag));
+
+        app.Scene.Add(Target(0, 5));
+        app.Frames(3);
+        Assert.Equal(["Turret", "Turret"], app.Scene.AllTagged(PropTemplates.HazardTag).Select(laser => laser.Name));
+
+        app.Seconds(4.5f);
+        Assert.All(app.Scene.AllTagged(PropTemplates.HazardTag), laser => Assert.InRange(laser.Position2D.Angle, 85, 95));
+    }
+
+    [Theory]
+    [InlineData(5, 2, 2, 2)]
+    [InlineData(5, 0, 2, 1)]
+    [InlineData(5, -1, 2, 3)]
+    public void AGuardStaysInItsBoxAndGoesHomeWhileThePuckIsAway(float puckX, float puckY, float x, float y)
+    {
+        var sense = new Sense { checkRadius = 20, CheckLayers = Layers.Of(TargetLayer) };
+        var (box, half) = (new Boundary(4, 1, -2, 2).Holder(), new Boundary(4, 0, -6, 6).Holder());
+        var guard = new Entity().At(0, 3).With(
+            new Body2D { Kind = BodyKind.Kinematic },
+            sense,
+            new AiScript { MaxMovementSpeed = 6, CheckTarget = sense, PlayerBoundaryHolder = box, PuckBoundaryHolder = half });
+        var app = Sandbox.With(box, half, guard, Target(puckX, puckY));
+
+        app.Seconds(0.9f);
+        Assert.Equal(new Vector2(0, 3), guard.Position2D);
+        app.Seconds(3);
+        Assert.Equal(new Vector2(x, y), guard.Position2D);
+    }
+
+    private static Entity Target(float x, float y) =>
+        new Entity().OnLayer(TargetLayer).At(x, y).With(new Body2D { Kind = BodyKind.Kinematic }, new Circle2D(0.2f));
+}
