@@ -13,6 +13,9 @@ public sealed class KeySwipe(IReadOnlyList<KeyCross> crosses) : KeyBinding
 
     public float Length { get; init; } = 300;
 
+    /// <summary>For a game that ignores swipes for a moment after each one: presses wait until this holds, and so are not lost.</summary>
+    public Func<bool>? IsHeeded { get; init; }
+
     private protected override void MoveFinger()
     {
         var pressed = Direction(crosses, justPressed: true);
@@ -20,7 +23,8 @@ public sealed class KeySwipe(IReadOnlyList<KeyCross> crosses) : KeyBinding
         Queue(pressed with { X = 0 });
         if (Finger is not { } finger)
         {
-            Finger = waiting.TryDequeue(out direction) ? Input.PutKeyFinger(Point ?? App.Screen.Center, null) : null;
+            var due = IsHeeded?.Invoke() != false && waiting.TryDequeue(out direction);
+            Finger = due ? Input.PutKeyFinger(Point ?? App.Screen.Center, null) : null;
         }
         else if (finger.Position == finger.Start)
         {
