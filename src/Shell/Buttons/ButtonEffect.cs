@@ -1,7 +1,7 @@
 namespace Gambolia.Shell;
 
 /// <summary>Makes a button wobble or breathe, by its tag, and grow under the pointer. The button must rest at scale 1.</summary>
-public sealed class ButtonEffect : Behaviour, IPointerHandler
+public class ButtonEffect : Behaviour, IPointerHandler
 {
     public const string WobbleTag = "ButtonScale1";
     public const string BreatheTag = "ButtonScale2";
@@ -13,6 +13,8 @@ public sealed class ButtonEffect : Behaviour, IPointerHandler
     private float timer1;
     private float timer2;
 
+    protected virtual bool Wobbles => Entity.Tag == WobbleTag;
+
     public void OnPointer(PointerEvent pointer) => Entity.Scale = pointer.Action switch
     {
         PointerAction.Enter or PointerAction.Release => new Vector3(1.2f),
@@ -23,7 +25,7 @@ public sealed class ButtonEffect : Behaviour, IPointerHandler
 
     protected override void OnFrame()
     {
-        if (Entity.Tag == WobbleTag)
+        if (Wobbles)
         {
             Wobble();
         }
