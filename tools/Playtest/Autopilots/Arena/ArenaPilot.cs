@@ -1,0 +1,72 @@
+using Gambolia.Arena;
+
+namespace Gambolia.Playtest;
+
+/// <summary>Goes for the nearest piece that it may take, and banks when its tail is long, home is near or time is short.</summary>
+public sealed class ArenaPilot : Autopilot
+{
+    private const int FullLoad = 14;
+    private const int LastTripSeconds = 6;
+    private const int FramesBetweenLooks = 4;
+
+    /// <summary>With this many units of way for each carried piece, a visit home is worth it.</summary>
+    private const float DetourPerPiece = 1.6f;
+
+    private readonly List<Collider3D> seen = [];
+    private ArenaRound round = null!;
+
+    public override bool IsDecided => !round.gameStart;
+
+    public override float PictureMoment => 7;
+
+    protected override bool Suits(Scene scene) => scene.Find<ArenaRound>() is not null;
+
+    protected override void OnBegin() => round = Scene.MainCamera.Need<ArenaRound>();
+
+    protected override void Play()
+    {
+        // The bases appear in the round's first frame.
+        if (Scene.Age > 0 && Game.Time.Frame % FramesBetweenLooks == 0)
+        {
+            Steer(KeyCross.Arrows, (Goal(round.Player) - round.Player.Entity.Position).XZ);
+        }
+    }
+
+    private Vector3 Goal(Collector head)
+    {
+        var (position, home, load) = (head.Entity.Position, head.Chain.TeamBase.Entity, head.Chain.BodyParts.Count);
+        var way = Vector3.Distance(position, home.Position) - ((home.Need<Sphere3D>().Radius * home.Scale.X) + head.Entity.Need<Sphere3D>().Radius);
+        var isWorthIt = load >= FullLoad || (load > 2 && way < load * DetourPerPiece) || (load > 0 && round.timer <= LastTripSeconds);
+
+        // Only entering the base banks, so a head that stands well inside it has to leave first.
+        return isWorthIt && way > -0.3f ? home.Position : NearestPiece(head) ?? Vector3.Zero;
+    }
+
+    private Vector3? NearestPiece(Collector head)
+    {
+        var position = head.Entity.Position;
+        for (var reach = 8f; reach < 200; reach *= 2)
+        {
+            Game.Physics3D.Overlap(position, reach, Layers.Of(ArenaTags.PieceLayer), seen);
+            var (best, least) = ((Vector3?)null, float.MaxValue);
+            foreach (var collider in seen)
+            {
+                var piece = (TailPiece)collider.Entity;
+
+                // A carried piece runs away, and one that is under the head already cannot be entered.
+                var cost = Vector3.Distance(piece.Position, position) * (piece.Carrier is null ? 1 : 1.5f);
+                if (cost < least && cost > 1.2f && head.MayTake(piece))
+                {
+                    (best, least) = (piece.Position, cost);
+                }
+            }
+
+            if (best is not null)
+            {
+                return best;
+            }
+        }
+
+        return null;
+    }
+}
