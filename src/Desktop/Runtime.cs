@@ -16,6 +16,8 @@ public sealed class Runtime
     /// <summary>The app that takes input now: the host's overlay while it shows a dialog, else the game.</summary>
     public App Front => Host.HasDialog ? Host.Overlay : Game;
 
+    public void PlayThrough(IAudioOutput output) => (Game.Audio.Output, Host.Overlay.Audio.Output) = (output, new OverlayOutput(output));
+
     /// <summary>Runs one frame. Behind a host dialog the game stands still.</summary>
     public void Advance()
     {
@@ -31,6 +33,7 @@ public sealed class Runtime
         {
             // The releases of whatever is held will go to the other app.
             front.Input.Feed.ReleaseAll();
+            Game.Audio.Paused = Host.HasDialog;
             Game.Preferences.Save();
         }
     }

@@ -36,10 +36,14 @@ public static class MainLoop
         afterFirstPicture?.Invoke(runtime);
 
         using var speakers = AudioDevice.TryOpen(mixer);
-        runtime.Game.Audio.Output = runtime.Host.Overlay.Audio.Output = speakers is null ? null : mixer;
+        if (speakers is not null)
+        {
+            runtime.PlayThrough(mixer);
+        }
+
         Play(runtime, window, () =>
         {
-            mixer.Paused = window.IsMinimized || runtime.Host.HasDialog;
+            mixer.Paused = window.IsMinimized;
             if (store.Notices.TryDequeue(out var notice))
             {
                 runtime.Host.Toast(notice.ToString());

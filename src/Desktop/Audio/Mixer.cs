@@ -21,7 +21,7 @@ public sealed class Mixer : IAudioOutput
     private readonly Channel[] channels = [.. Enumerable.Range(0, VoiceLimit * 2).Select(_ => new Channel())];
     private float level;
 
-    /// <summary>Fades everything out and holds it in place, for a minimised window or a host dialog.</summary>
+    /// <summary>Fades everything out and holds it in place, for a minimised window.</summary>
     public bool Paused { get; set; }
 
     public void Start(long id, Sound sound, Playback playback)

@@ -53,6 +53,7 @@ internal static class HostDialogs
 
             complaint.Text = known ? "兑换码已使用 · Already used" : "兑换码无效 · No such code";
             complaint.Punch();
+            field.App.Audio.Play(Sfx.Denied);
             field.TakeFocus();
         }
     }

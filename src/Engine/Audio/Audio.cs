@@ -14,6 +14,20 @@ public sealed class Audio
     /// <summary>The listener's volume, from 0 to 1, which scales every sound.</summary>
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Holds every sound where it is, from this moment: for an app whose frames are about to stand still.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (ref var voice in Voices)
+            {
+                Send(ref voice);
+            }
+        }
+    }
+
     /// <summary>Where sounds are heard. With none, nothing is ever rendered.</summary>
     public IAudioOutput? Output
     {
@@ -87,7 +101,7 @@ public sealed class Audio
         {
             voice.Playback = voice.Speaker?.PlaybackFor(voice.OneShotVolume) ?? voice.Playback;
             Send(ref voice);
-            if (!voice.Playback.Paused)
+            if (!Paused && !voice.Playback.Paused)
             {
                 voice.Position += Math.Max(0, voice.Playback.Pitch) / (double)Clock.FramesPerSecond;
                 voice.Position %= voice.Playback.Loops ? voice.Sound.Duration : double.PositiveInfinity;
@@ -110,7 +124,7 @@ public sealed class Audio
             return;
         }
 
-        var heard = voice.Playback with { Volume = Math.Clamp(voice.Playback.Volume, 0, 1) * Volume };
+        var heard = voice.Playback with { Volume = Math.Clamp(voice.Playback.Volume, 0, 1) * Volume, Paused = Paused || voice.Playback.Paused };
         if (voice.Sent is null)
         {
             Output.Start(voice.Id, voice.Sound, heard);

@@ -37,10 +37,14 @@ public class Picture : Widget
 
     public FillFrom FillFrom { get; set; }
 
+    /// <summary>The most pixels drawn for a unit of art: a limit for what grows huge too briefly to be worth drawing sharp.</summary>
+    public float GreatestDensity { get; set; } = float.MaxValue;
+
     protected internal override void Draw(Painter painter)
     {
         var (area, ink) = (LocalArea, painter.Ink(Color));
         var density = Art is null ? 1 : painter.Density(WorldMatrix) * Math.Max(area.Width / Art.Size.X, area.Height / Art.Size.Y);
+        density = Math.Min(density, GreatestDensity);
         if (FillFrom == FillFrom.Radial && Fill < 1)
         {
             DrawFan(painter, density, ink);
