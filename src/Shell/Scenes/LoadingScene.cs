@@ -1,19 +1,34 @@
 namespace Gambolia.Shell;
 
-/// <summary>The first thing seen: the title, the four mascots hopping, and a bar.</summary>
+/// <summary>The two loading screens: the title, the four mascots hopping, and a bar.</summary>
 internal static class LoadingScene
 {
+    /// <summary>The first thing seen.</summary>
     public static void Build(Scene scene)
     {
-        scene.Add(
-            Camera.Flat().With(new Service().As(out var service), new LoadingManager { service = service }),
-            new Canvas().With(
-                new Picture(Backdrops.Meadow),
-                MainScreen.Logo(190).At(0, 380),
-                Ui.Title(new Caption("休闲游戏乐园", "A hub of casual games"), 68).At(0, 170),
-                Ui.Row(240, GameEntry.All.Select((game, i) => new Widget().With(new Picture(game.Mascot, 250).With(Motion.Bob(26, 0.7f, i * -0.2f))))).At(0, -340),
-                Ui.Bar(700, 64, Palette.Yellow, out var bar).At(0, -620),
-                Ui.Title(new Caption("加载中", "Loading"), 52).At(0, -740)));
-        bar.Tween().Value(0, 1, LoadingManager.Seconds, fill => bar.Fill = fill);
+        scene.Add(Camera.Flat().With(new Service().As(out var service), new LoadingManager { service = service }));
+        AddScreen(scene, new Caption("休闲游戏乐园", "A hub of casual games"), LoadingManager.Seconds);
     }
+
+    public static void BuildSmallGame(Scene scene)
+    {
+        scene.Add(Camera.Flat().With(new Service_zuv().As(out var service), new LoadingUIType_zuv { service = service }));
+        AddScreen(scene, new Caption("小游戏", "A small game"), LoadingUIType_zuv.Seconds).Add(LauncherParts.Home(scene.App));
+    }
+
+    private static Canvas AddScreen(Scene scene, Caption subtitle, float seconds)
+    {
+        var canvas = scene.Add(new Canvas().With(
+            new Picture(Backdrops.Meadow),
+            MainScreen.Logo(190).At(0, 380),
+            Ui.Title(subtitle, 68).At(0, 170),
+            Ui.Row(240, GameEntry.All.Select(Mascot)).At(0, -340),
+            Ui.Bar(700, 64, Palette.Yellow, out var bar).At(0, -620),
+            Ui.Title(new Caption("加载中", "Loading"), 52).At(0, -740)));
+        bar.Tween().Value(0, 1, seconds, fill => bar.Fill = fill);
+        return canvas;
+    }
+
+    private static Widget Mascot(GameEntry game, int place) =>
+        new Widget().With(new Picture(game.Mascot, 250).With(Motion.Bob(26, 0.7f, place * -0.2f)));
 }

@@ -12,7 +12,9 @@ internal sealed class MainScreen
         Ui.Title(new Caption("多人派对", "Party · 1–4 players"), 54).At(0, -56));
 
     /// <summary>The lock over the arena's entry.</summary>
-    public Widget Lock { get; } = new Picture(Icons.Lock, 170).Named("Lock").Hidden().With(Motion.Sway(6));
+    public Widget Lock { get; } = LockMarker();
+
+    public static Widget LockMarker() => new Picture(Icons.Lock, 170).Named("Lock").Hidden().With(Motion.Sway(6));
 
     public static Widget Logo(float size) => new Widget("Logo").With(Ui.Title("Gambolia", size, Palette.Yellow).With(Motion.Sway(1.5f, 4)));
 

@@ -4,7 +4,8 @@ namespace Gambolia.Shell;
 public static class NoticeScene
 {
     public static IEnumerable<SceneDefinition> ForEntryScenes =>
-        GameEntry.All.Select(game => game.Scene).Concat([SceneNames.PartyIntro, SceneNames.PartyMenu]).Select(name => new SceneDefinition(name, Build));
+        GameEntry.All.Select(game => game.Scene).Concat([SceneNames.PartyIntro, SceneNames.PartyMenu, SceneNames.OlderRacingMenu])
+            .Select(name => new SceneDefinition(name, Build));
 
     private static void Build(Scene scene) => scene.Add(
         Camera.Flat().With(new Service()),

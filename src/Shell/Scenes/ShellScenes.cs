@@ -8,5 +8,9 @@ public static class ShellScenes
         new(SceneNames.Loading, LoadingScene.Build),
         new(SceneNames.MainUI, CardsLayout.Build),
         new(SceneNames.MainUI2, StageLayout.Build),
+        new(SceneNames.GameList, GameListScene.Build) { Prepare = GameListScene.Prepare },
+        new(SceneNames.Launcher, LauncherScene.Build),
+        new(SceneNames.SmallGameLoading, LoadingScene.BuildSmallGame),
+        .. AbsentGameScene.All,
     ];
 }

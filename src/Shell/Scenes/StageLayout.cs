@@ -34,6 +34,6 @@ internal static class StageLayout
         Ui.Panel(960, 720, radius: 64).At(0, 270).With(
             Motion.PopIn(),
             new Picture(game.Card, 890).At(0, 58),
-            Ui.Panel(520, 150, game.Color).At(0, -170).With(Ui.Title(game.Title, 68).At(0, 8)),
-            Ui.Text(game.Pitch, 38).At(0, -298)));
+            Ui.Panel(460, 124, game.Color).At(0, -192).With(Ui.Title(game.Title, 56).At(0, 8)),
+            Ui.Text(game.Pitch, 38).At(0, -300)));
 }

@@ -11,6 +11,8 @@ public static class SceneNames
     public const string Launcher = "Launcher";
     public const string SmallGameLoading = "Loading_zuv";
     public const string SmallGameMenu = "MainMenu";
+    public const string SmallGameStart1 = "GameStart1";
+    public const string SmallGameStart2 = "GameStart2";
 
     public const string PartyIntro = "Intro";
     public const string PartyMenu = "menu";
@@ -18,6 +20,7 @@ public static class SceneNames
     public const string RacingSplash = "DogSplash";
     public const string RacingMenu = "DogMenu";
     public const string RacingStore = "Store";
+    public const string OlderRacingMenu = "Menu";
 
     public const string ArenaMenu = "QuibMainMenu";
 

@@ -5,7 +5,7 @@ internal static class GiftPanel
 {
     private const float BoxY = 120;
 
-    private static readonly Art Backdrop = Backdrops.Hills(Orientation.Portrait, Color.Hex(0xE8497A), Color.Hex(0xFFD98F), Palette.Grass);
+    private static readonly Art Backdrop = Backdrops.Hills(Orientation.Portrait, Color.Hex(0x1F7FD9), Color.Hex(0x9FF2E0), Palette.Grass);
 
     public static RewardUIController Create(Entity hiddenWhileOpen, out Label balance)
     {
@@ -21,7 +21,7 @@ internal static class GiftPanel
                 Ui.Title(new Caption("恭喜获得金币！", "The coins are yours!"), 84).At(0, -270).With(Motion.PopIn())),
             Ui.Button("Collect", new Caption("收下", "Collect"), Icons.Check, Palette.Green, 620, 172).At(0, -780).Main().Back()
                 .With(Motion.PopIn()).As(out var close),
-            new Picture(Icons.Gift, 520).Named("Box").At(0, BoxY).As(out var box));
+            new Picture(Icons.Gift, 520) { GreatestDensity = 6 }.Named("Box").At(0, BoxY).As(out var box));
         var reveal = panel.Add(new RewardUIController
         {
             animatedGiftBox = box,

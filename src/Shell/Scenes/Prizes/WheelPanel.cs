@@ -68,7 +68,7 @@ internal static class WheelPanel
         var slice = new Picture(WheelArt.Disc) { FillFrom = FillFrom.Radial }.Named("Sector").With(new Widget("Spoke").As(out var spoke).With(
             Ui.Title("", 76).At(0, 332).As(out var amount),
             Ui.Title("", 32).At(0, 272).As(out var unit),
-            new Picture(WheelArt.Coins(1), 124).At(0, 200).As(out var icon)));
+            new Picture(WheelArt.Coins(1), 112).At(0, 206).As(out var icon)));
         return slice.Add(new RoulettePart { Base = slice, Spoke = spoke, message = amount, subText = unit, icon = icon });
     }
 
