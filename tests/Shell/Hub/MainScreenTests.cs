@@ -1,0 +1,71 @@
+using Gambolia.Desktop;
+using Gambolia.Shell;
+
+namespace Gambolia.Tests;
+
+public sealed class MainScreenTests
+{
+    [Theory]
+    [InlineData(null, SceneNames.MainUI)]
+    [InlineData("1", SceneNames.MainUI)]
+    [InlineData("2", SceneNames.MainUI2)]
+    [InlineData("0", SceneNames.Loading)]
+    public void Loading_opens_the_layout_that_the_host_names_after_a_second_and_a_half(string? answer, string opened)
+    {
+        var host = answer is null ? new ScriptedHost() : new ScriptedHost().Always(HostMethod.GetLayout, HostCallback.Layout, answer);
+        var app = Sandbox.Open(new AppSetup { Scenes = GameScenes.Catalog, Host = host });
+
+        app.Seconds(1.4f);
+        Assert.Equal(SceneNames.Loading, app.Scene.Name);
+        app.Seconds(0.2f);
+        Assert.Equal(opened, app.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainUI)]
+    [InlineData(SceneNames.MainUI2)]
+    public void The_last_choice_is_the_game_that_starts(string layout)
+    {
+        (string Button, string Scene)[] entries =
+            [("Crossing", "Game_animal"), ("Runner", "menu_paoku"), ("Arena", "QuibMainMenu"), ("Racing", "DogSplash")];
+        foreach (var (button, scene) in entries)
+        {
+            Assert.Equal(scene, new Driver(layout).Wait(0.5f).Tap("Runner").Tap(button).Press(Key.Enter).Scene.Name);
+        }
+
+        var party = new Driver(layout).Wait(0.5f).Tap("Party");
+        Assert.Equal(("Intro", -1), (party.Scene.Name, party.Game.Physics3D.Gravity.Y));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainUI, "Arena", "QuibMainMenu")]
+    [InlineData(SceneNames.MainUI2, "Arena", "QuibMainMenu")]
+    [InlineData(SceneNames.GameList, "SALVI", "Menu")]
+    [InlineData(SceneNames.Launcher, "Game5", "NEPO")]
+    public void The_gated_entry_opens_only_after_a_rating_and_stays_open(string screen, string entry, string opened)
+    {
+        var game = new Driver(screen, new DriverSetup { Host = new HostSettings { RatingGate = true } });
+
+        Choose().Wait(0.5f).Tap("Decline").Frames(2);
+        Assert.NotNull(game.Scene.Find("Lock"));
+        Choose().Wait(0.5f).Tap("Accept").Frames(2);
+        Assert.Null(game.Scene.Find("Lock"));
+        Assert.Equal(screen, game.Scene.Name);
+
+        game = game.Restart(screen);
+        Assert.Equal(opened, Choose().Scene.Name);
+
+        Driver Choose() => screen == SceneNames.Launcher ? game.Wait(0.6f).Tap(entry) : game.Wait(0.6f).Tap(entry).Press(Key.Enter);
+    }
+
+    [Fact]
+    public void The_video_offer_follows_a_switch_of_0_or_1_and_ignores_any_other()
+    {
+        var game = new Driver(SceneNames.MainUI).Frames(1);
+        foreach (var (videos, shown) in new[] { (2, false), (1, true), (2, true), (0, false) })
+        {
+            game.Game.GlobalValue.VideoAppear = videos;
+            Assert.Equal(shown, game.Frames(1).Scene.Find("VideoOffer") is not null);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Gambolia.Desktop;
+using Gambolia.Shell;
+
+namespace Gambolia.Tests;
+
+public sealed class LauncherTests
+{
+    private const string Absent = "This game is not in this collection";
+
+    [Theory]
+    [InlineData(SceneNames.Launcher, "Game1", "QuibMainMenu", true)]
+    [InlineData(SceneNames.Launcher, "Game2", "GiveTheName", false)]
+    [InlineData(SceneNames.Launcher, "Game3", "PreLoad", false)]
+    [InlineData(SceneNames.Launcher, "Game4", "game1MainMenu", false)]
+    [InlineData(SceneNames.Launcher, "Game5", "NEPO", false)]
+    [InlineData(SceneNames.Launcher, "Game6", "EnterName", false)]
+    [InlineData(SceneNames.GameList, "StartBtn", "MainMenu", false)]
+    [InlineData(SceneNames.GameList, "Quibmelee StartBtn", "QuibMainMenu", true)]
+    [InlineData(SceneNames.GameList, "VZ StartBtn", "GameConfig", false)]
+    [InlineData(SceneNames.GameList, "MOBRE StartBtn", "Main_Fly", false)]
+    [InlineData(SceneNames.GameList, "SALVI StartBtn", "Menu", true)]
+    public void An_entry_opens_its_scene_and_an_absent_game_leads_back(string launcher, string taps, string opened, bool isIncluded)
+    {
+        var game = new Driver(launcher).Wait(0.6f);
+        Array.ForEach(taps.Split(' '), name => game.Tap(name));
+
+        Assert.Equal(opened, game.Scene.Name);
+        Assert.Equal(isIncluded, !game.Frames(10).Texts.Contains(Absent));
+        if (!isIncluded)
+        {
+            Assert.Equal(launcher, game.Press(Key.Escape).Scene.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "GameStart1", SceneNames.MainUI)]
+    [InlineData(2, "GameStart2", SceneNames.MainUI2)]
+    public void The_small_loader_opens_its_layout_after_three_seconds(int layout, string opened, string wayBack)
+    {
+        var game = new Driver(SceneNames.SmallGameLoading, new DriverSetup { Host = new HostSettings { Layout = layout } });
+
+        Assert.Equal(SceneNames.SmallGameLoading, game.Wait(2.9f).Scene.Name);
+        Assert.Equal(opened, game.Wait(0.6f).Scene.Name);
+        Assert.Equal(wayBack, game.Tap("Back").Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(-20, 0, 100, "100")]
+    [InlineData(30, 5, 30, "35")]
+    public void The_game_list_refills_an_empty_wallet_and_shows_both_balances(int coin, int coinNumber, int stored, string shown)
+    {
+        var game = new Driver(SceneNames.GameList);
+        game.Game.Preferences.SetInt("Coin", coin);
+        game.Game.Preferences.SetInt("CoinNumber", coinNumber);
+
+        Assert.Contains(shown, game.Frames(1).Texts);
+        Assert.Equal(stored, game.Game.Preferences.GetInt("Coin"));
+    }
+}
