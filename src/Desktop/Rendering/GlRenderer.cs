@@ -141,6 +141,7 @@ internal sealed unsafe partial class GlRenderer : IRenderer
     {
         Flush();
         var shadow = pass == MeshPass.Shadow;
+        var mesh = shadow ? model.ShadowMesh ?? model.Mesh : model.Mesh;
         var texture = shadow || model.Texture is null ? 0 : arts.GetRepeating(model.Texture);
         var program = Use(mesh: true, texture);
         var modelView = (world with { Translation = world.Translation - view.Eye }) * view.Rotation;
@@ -151,8 +152,8 @@ internal sealed unsafe partial class GlRenderer : IRenderer
         program.Set("surface", shadow ? new Vector4(0, 0, 1, 0) : new Vector4(model.Unlit ? 0 : 1, model.Glow, model.IgnoresFog ? 0 : 1, 1));
         SetPass(pass, culls: !model.TwoSided);
         gl.FrontFace(model.WorldMatrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes.Draw(model.Mesh);
-        Triangles += model.Mesh.Indices.Length / 3;
+        meshes.Draw(mesh);
+        Triangles += mesh.Indices.Length / 3;
     }
 
     public void DrawTriangles(Art? art, float density, ReadOnlySpan<FlatVertex> vertices) =>

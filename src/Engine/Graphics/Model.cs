@@ -23,6 +23,9 @@ public sealed class Model(Mesh mesh, string name = "Model") : Visual(name)
     /// <summary>Draws the mesh a second time, flat on <see cref="Atmosphere.GroundLevel"/>. It costs its triangles again.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>A simpler mesh to cast the shadow in place of <see cref="Mesh"/>.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>Whitens the model, from 0 to 1: a hit's flash.</summary>
     public float Glow { get; set; }
 

@@ -20,6 +20,30 @@ public static class RoundShapes
             }));
         }
 
+        /// <summary>A box with flat sides and round edges, in about 110 triangles. <paramref name="top"/> narrows it upwards in x and z.</summary>
+        public MeshBuilder RoundBox(Vector3 center, Vector3 size, float radius, Paint paint, Vector2? top = null, Quaternion? turn = null)
+        {
+            // Each row's latitude, its half of the box, and whether it lies on the rim or in the middle.
+            (float Up, float Half, float Rim)[] rows = [(-90, -1, 0), (-90, -1, 1), (0, -1, 1), (0, 1, 1), (45, 1, 1), (90, 1, 1), (90, 1, 0)];
+            var core = Vector3.Max(Vector3.Zero, (size / 2) - new Vector3(radius));
+            return mesh.Placed(center, turn, 1, _ => mesh.Sheet(12, rows.Length - 1, (column, row) =>
+            {
+                var ((corner, step), (up, half, rim)) = (Math.DivRem(column % 12, 3), rows[row]);
+                var normal = (Maths.Direction((corner * 90) + (step * 45)).X0Z * Maths.Cos(up)) + new Vector3(0, Maths.Sin(up), 0);
+                var point = (core * new Vector3(corner is 0 or 3 ? rim : -rim, half, corner < 2 ? rim : -rim)) + (normal * radius);
+                var height = (point.Y / size.Y) + 0.5f;
+                var narrowing = Maths.Blend(Vector2.One, top ?? Vector2.One, height);
+                return new MeshVertex(point * new Vector3(narrowing.X, 1, narrowing.Y), normal, paint.At(height));
+            }));
+        }
+
+        /// <summary>Eyes and rosy cheeks on the front (+z) of a head of these radii about the origin.</summary>
+        public MeshBuilder Features(Vector3 head, float eyeRadius, float eyesApart = 26, float eyesUp = 10) => mesh
+            .Eyes(OnBall(head, eyesApart, eyesUp) * 0.97f, eyeRadius)
+            .BothSides((_, side) => mesh.Ball(
+                OnBall(head, side * (eyesApart + 20), eyesUp - 22) * 0.96f, new Vector3(1.1f, 0.75f, 0.5f) * eyeRadius, Palette.Pink,
+                sides: 6, turn: Turn.Y(side * (eyesApart + 20))));
+
         /// <summary>A tapered rod with flat ends: a cylinder, a cone or a wheel.</summary>
         public MeshBuilder Rod(Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 8)
         {
@@ -67,6 +91,10 @@ public static class RoundShapes
             }));
         }
     }
+
+    /// <summary>The point of an ellipsoid that lies so many degrees to the right of its front (+z), and so many up.</summary>
+    public static Vector3 OnBall(Vector3 radii, float right, float up) =>
+        radii * new Vector3(Maths.Sin(right) * Maths.Cos(up), Maths.Sin(up), Maths.Cos(right) * Maths.Cos(up));
 
     private static Vector3 Raise(Vector3 v, float power) => power == 1
         ? v
