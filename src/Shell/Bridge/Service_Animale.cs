@@ -4,7 +4,7 @@ namespace Gambolia.Shell;
 public sealed class Service_Animale : HostBridge
 {
     private const int VideoCoin = 500;
-    private const int VideoRewardCoins = 150;
+    public const int VideoRewardCoins = 150;
 
     public override void GameExit() => ExitFrom(SceneNames.CrossingMenu, () =>
     {

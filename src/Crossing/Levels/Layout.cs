@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Gambolia.Crossing;
+
+/// <summary>A level: one road for each step, nearest first. In the plan, bars divide the roads and "&gt;8" is a lane to the right at speed 8.</summary>
+public sealed class Layout(Setting setting, string plan)
+{
+    public Setting Setting => setting;
+
+    public IReadOnlyList<IReadOnlyList<Lane>> Roads { get; } = [.. plan.Split('|').Select(ParseRoad)];
+
+    /// <summary>Where the last step ends.</summary>
+    public float Goal => Roads.Count * Mover.StepLength;
+
+    private static Lane[] ParseRoad(string road, int index)
+    {
+        var lanes = road.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var first = ((index + 0.5f) * Mover.StepLength) - ((lanes.Length - 1) * Lane.Width / 2);
+        return [.. lanes.Select((lane, i) => new Lane(first + (i * Lane.Width), float.Parse(lane[1..], CultureInfo.InvariantCulture), lane[0] == '<'))];
+    }
+}
