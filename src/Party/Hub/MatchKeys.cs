@@ -7,6 +7,8 @@ namespace Gambolia.Party;
 public sealed class MatchKeys(Preferences store)
 {
     public const int SeatCount = 4;
+    public const int CupRounds = 3;
+    public const int BigCupRounds = 5;
 
     private const string PlayersKey = "PlayerNumers";
     private const string BotsKey = "NeedBot";

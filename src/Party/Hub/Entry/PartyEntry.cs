@@ -7,11 +7,12 @@ public static class PartyEntry
     public static SceneDefinition Scene(string name, Action<Scene> build) =>
         new(name, build) { Orientation = Orientation.Landscape, Prepare = Prepare };
 
-    /// <summary>The party's physics, its persistent objects, and one player unless a number is stored.</summary>
+    /// <summary>The party's physics, its persistent objects, its language, and one player unless a number is stored.</summary>
     public static void Prepare(App app)
     {
         PhysicsProfile.ApplyParty(app);
         app.Scene.Add(PersistentObjects());
+        app.Preferences.SetString(Languages.Key, Languages.ChinaS);
         if (app.Match.PlayerNumers == 0)
         {
             app.Match.PlayerNumers = 1;
