@@ -7,5 +7,6 @@ public static class PartyScenes
 
     private static IEnumerable<SceneDefinition> Built =>
     [
+        .. HubScenes.All,
     ];
 }
