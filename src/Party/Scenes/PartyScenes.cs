@@ -8,5 +8,6 @@ public static class PartyScenes
     private static IEnumerable<SceneDefinition> Built =>
     [
         .. HubScenes.All,
+        ChickenScene.Definition,
     ];
 }

@@ -1,0 +1,29 @@
+namespace Gambolia.Party;
+
+/// <summary>A colour's home, which counts what is brought into it.</summary>
+public abstract class DeliveryHome : Behaviour
+{
+    /// <summary>The home's colour, as a seat index.</summary>
+    public required int Count { get; init; }
+
+    public required RankingRound Controller { get; init; }
+
+    public required Sound ChikkenSound { get; init; }
+
+    /// <summary>The home's picture, which answers a delivery.</summary>
+    public required Entity Look { get; init; }
+
+    /// <summary>Scores one delivery.</summary>
+    public void CreateChikken()
+    {
+        App.Audio.Play(ChikkenSound);
+        Controller.ColorCount[Count]++;
+        Look.Punch(0.12f);
+        Scene.Spawn(Effects.Sparkle(Palette.Seats[Count]).Scaled(1.6f), Entity.Position);
+        Scene.Spawn(Effects.FloatingText("+1").Scaled(1.3f), Entity.Position);
+        Keep();
+    }
+
+    /// <summary>Shows the new item in the home.</summary>
+    protected abstract void Keep();
+}
