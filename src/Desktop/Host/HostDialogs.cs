@@ -16,7 +16,8 @@ internal static class HostDialogs
             Ui.Title("", 200, Palette.Yellow).Named("Countdown").As(out var seconds)),
         Ui.Bar(780, 44, Palette.Yellow, out var bar).At(0, -62),
         Ui.Text(new Caption("此卡片代替一段奖励视频", "This card stands in for a rewarded video"), 48).At(0, -160),
-        Ui.Button("Skip", new Caption("跳过", "Skip, no reward"), Icons.Next, Palette.Orange, 460, 130).At(0, -310).Back().OnClick(() => answer(false)),
+        Ui.Button("Skip", new Caption("跳过", "Skip, no reward"), Icons.Next, Palette.Orange, 460, 130).At(0, -310)
+            .Back().OnClick(() => answer(false)),
         new Countdown(VideoSeconds) { Display = seconds, Bar = bar, Ended = () => answer(true) });
 
     public static Widget Rating(Action<bool> answer) => Ui.Dialog("Rating", new Caption("给个好评", "Rate the game"), Width, 700, Palette.Orange,

@@ -33,5 +33,6 @@ public sealed record LauncherEntry(string Name, string Scene, Caption Title, Art
     /// <summary>The game behind the entry; null for one that is not in this collection.</summary>
     public GameEntry? Game { get; init; }
 
-    private static LauncherEntry For(GameEntry game, string name, string scene) => new(name, scene, game.Title, game.Mascot, game.Color) { Game = game };
+    private static LauncherEntry For(GameEntry game, string name, string scene) =>
+        new(name, scene, game.Title, game.Mascot, game.Color) { Game = game };
 }

@@ -80,6 +80,7 @@ public sealed class RewardUIController : Behaviour
     private IEnumerable<Wait> Shake()
     {
         var (dice, start) = (App.EffectRandom, Time.Now);
+        animatedGiftBox.Opacity = 1;
         while (Time.Now - start < ShakeSeconds)
         {
             animatedGiftBox.LocalAngle = dice.Spread(10);
@@ -96,6 +97,7 @@ public sealed class RewardUIController : Behaviour
         while (Time.Now - start < BurstSeconds)
         {
             animatedGiftBox.Scale = Vector3.Lerp(from, new Vector3(BurstScale), (Time.Now - start) / FullBurstSeconds);
+            animatedGiftBox.Opacity = 1 - Ease.OutCubic.At((Time.Now - start) / BurstSeconds);
             yield return Wait.NextFrame;
         }
 

@@ -34,7 +34,15 @@ internal sealed class MainScreen
             Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).As(out var exit));
         var prizes = Prizes.PlaceOn(canvas, buttonsY: Party.LocalPosition.Y);
         var service = new Service();
-        var chooser = new GameSceneMGer { a = markers, coinText = coins, coinText1 = prizes.Balance, lockGame3 = Lock, panVideo = videoOffer, service = service };
+        var chooser = new GameSceneMGer
+        {
+            a = markers,
+            coinText = coins,
+            coinText1 = prizes.Balance,
+            lockGame3 = Lock,
+            panVideo = videoOffer,
+            service = service,
+        };
         Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect()).OnClick(chooser.StartGameByActive);
         Party.OnClick(chooser.TurnToMore);
         exit.OnClick(service.GameExit);

@@ -102,6 +102,25 @@ public sealed class PrizeTests
         Assert.Contains(GiftIsDue, game.Frames(1).Texts);
     }
 
+    [Fact]
+    public void In_a_crossing_level_the_videos_go_through_its_bridge_and_its_labels_are_refreshed()
+    {
+        var (canvas, level) = (new Canvas(), new Level());
+        var prizes = Prizes.PlaceOn(canvas);
+        var scene = new SceneDefinition(SceneNames.CrossingLevel, built => built.Add(Camera.Flat().With(new Service_Animale(), level), canvas));
+        var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new ScriptedHost().WatchingVideos() });
+        app.Frames(1);
+
+        prizes.WheelPanel.Active = true;
+        prizes.WheelPanel.Need<RouletteUI>().StartSssR();
+        app.Seconds(9);
+        canvas.Need<RewardUIManager>().GrabDailyReward();
+        app.Seconds(5);
+
+        Assert.True(level.Shown is [>= 100, var both] && both - level.Shown[0] is >= 20 and <= 50);
+        Assert.Equal($"{level.Shown[1]}", prizes.Balance.Text);
+    }
+
     private static int Balance(Driver game) => game.Game.Preferences.GetInt(SharedKeys.RewardCoins);
 
     /// <summary>Reads the wheel as a player does: by what is drawn, not by the wheel's own sums.</summary>
@@ -122,4 +141,15 @@ public sealed class PrizeTests
 
     private Driver Open(string scene = SceneNames.MainUI, bool videos = false) =>
         new Driver(scene, new DriverSetup { WallClock = clock, Host = new HostSettings { Videos = videos } }).Wait(0.5f);
+
+    private sealed class Level : Behaviour, ICrossingLevel
+    {
+        public List<int> Shown { get; } = [];
+
+        public void ReviveByVideo() => Assert.Fail("Nobody asked to be revived.");
+
+        public void UpdateUICoins() => Shown.Add(Preferences.GetInt(SharedKeys.RewardCoins));
+
+        protected internal override void OnCreate() => Publish<ICrossingLevel>();
+    }
 }

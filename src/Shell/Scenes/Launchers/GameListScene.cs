@@ -24,7 +24,8 @@ internal static class GameListScene
             new Canvas().With(new Picture(Autumn)).With(list.Demos.Values).With(
                 Ui.Title(new Caption("游戏列表", "Game list"), 110, Palette.Yellow).At(0, 730),
                 Ui.Row(TabSpacing, entries.Select(entry => Tab(entry, list))).At(0, TabsY),
-                Ui.Button("StartBtn", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).At(0, -540).Main().OnClick(list.StartBtn),
+                Ui.Button("StartBtn", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).At(0, -540)
+                    .Main().OnClick(list.StartBtn),
                 LauncherParts.CodeButton("GiftBtn").Anchored(Anchors.Bottom, 0, 190).OnClick(list.GiftBtn),
                 counter,
                 LauncherParts.Home(scene.App)));
