@@ -26,6 +26,14 @@ internal static class ArenaArt
 
     public static Art Wave { get; } = Art.Centered(170, 50, Svg.Stroke("M-72 0q18 18 36 0 18 18 36 0 18 18 36 0 18 18 36 0", Palette.White.Faded(0.55f), 9));
 
+    public static Art Daisy { get; } = Art.Centered(44, 44,
+        Svg.Repeat(5, i => Svg.Circle(Maths.Cos(i * 72) * 11, Maths.Sin(i * 72) * 11, 8, Palette.White)) + Svg.Circle(0, 0, 7, Palette.Yellow));
+
+    public static Art Tuft { get; } = Art.Centered(48, 44, Svg.Stroke("M-13 10-18-8M0 10V-16M13 10 18-8", Palette.Ink.Faded(0.16f), 6));
+
+    public static Art Pebbles { get; } = Art.Centered(100, 70,
+        Svg.Ellipse(-32, 14, 12, 8, Palette.Shadow) + Svg.Ellipse(30, -18, 9, 6, Palette.Shadow) + Svg.Ellipse(10, 22, 9, 6, Palette.White));
+
     /// <summary>A round badge with a point to the right.</summary>
     public static Art Needle { get; } = Art.Centered(170, 170, Svg.Shape("M78 0 32 38A50 50 0 1 1 32-38Z", Palette.Blue, Svg.Outline()));
 

@@ -5,9 +5,11 @@ internal static class DrawOrder
 {
     public const int Sea = -1;
     public const int Island = 0;
-    public const int Base = 1;
-    public const int Halo = 2;
-    public const int FreePiece = 3;
+    public const int Scenery = 1;
+    public const int Beach = 2;
+    public const int Base = 3;
+    public const int Halo = 4;
+    public const int FreePiece = 5;
     public const int Bot = 500;
     public const int Player = 501;
 

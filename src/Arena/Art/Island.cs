@@ -22,7 +22,7 @@ internal sealed class Island
     {
         Sea = sea;
         var size = (Half + new Vector2(BeachWidth + 2.4f)) * (2 * Unit);
-        picture = Art.Centered(size.X, size.Y, Shore(sea) + Lawn(north, south) + Kerb(kerb) + Beach());
+        picture = Art.Centered(size.X, size.Y, Lawn(north, south) + Shore(sea) + Kerb(kerb));
     }
 
     public static WalkableArea Area { get; } = new(Rect.Around(Vector2.Zero, Half * 2).Grown(-Clearance), CornerRadius - Clearance);
@@ -34,19 +34,31 @@ internal sealed class Island
 
     public Color Sea { get; }
 
-    /// <summary>The island, with the waves and boats around it.</summary>
+    /// <summary>The island with all that grows on it and floats around it.</summary>
     public Entity Build()
     {
         var dice = new Dice(5);
-        var waves = Enumerable.Range(0, 130).Select(i =>
-            Afloat(ArenaArt.Wave, Shoreline(i / 130f, BeachWidth + dice.Float(3.5f, i % 2 == 0 ? 7 : 19)), Vector3.UnitX * 0.5f, dice));
-        var boats = Enumerable.Range(0, 12).Select(i => Afloat(
-            ArenaArt.Folder[i % 2 == 0 ? "Scenery/boat" : "Scenery/float"], Shoreline(i / 12f, BeachWidth + 4.5f), Vector3.UnitZ * 0.2f, dice));
-        return new Entity("Island").With(ArenaArt.OnGround(picture, DrawOrder.Island)).With(waves).With(boats);
+        var plants = Enumerable.Range(0, 330).Select(i => ArenaArt.OnGround(i % 3 == 0 ? ArenaArt.Daisy : ArenaArt.Tuft, DrawOrder.Scenery)
+            .At(new Vector3(dice.Spread(Half.X), 0, dice.Spread(Half.Y))));
+        var pebbles = Around(90, _ => ArenaArt.Pebbles, DrawOrder.Scenery, _ => dice.Float(1.8f, BeachWidth - 1.4f));
+        var beach = Around(48, i => Thing(BeachThings[i % BeachThings.Length]), DrawOrder.Beach, _ => 3.2f);
+        var waves = Around(130, _ => ArenaArt.Wave, DrawOrder.Sea, i => BeachWidth + dice.Float(3.5f, i % 2 == 0 ? 7 : 19));
+        var boats = Around(12, i => Thing(i % 2 == 0 ? "boat" : "float"), DrawOrder.Beach, _ => BeachWidth + 4.5f);
+        return new Entity("Island").With(ArenaArt.OnGround(picture, DrawOrder.Island))
+            .With(plants.Where(plant => Vector3.Distance(Area.Nearest(plant.Position), plant.Position) < 1))
+            .With(pebbles)
+            .With(beach.Select(thing => thing.Art == Thing("crab") ? Drifting(thing, Vector3.UnitX * 0.6f) : thing))
+            .With(waves.Select(wave => Drifting(wave, Vector3.UnitX * 0.5f)))
+            .With(boats.Select(boat => Drifting(boat, Vector3.UnitZ * 0.2f)));
+
+        Sprite Drifting(Sprite sprite, Vector3 reach) => sprite.With(Motion.Drift(reach, dice.Float(2.5f, 4), dice.Float()));
     }
 
-    private static Sprite Afloat(Art art, Vector2 place, Vector3 drift, Dice dice) =>
-        ArenaArt.OnGround(art, DrawOrder.Sea).At(place.X0Z).With(Motion.Drift(drift, dice.Float(2.5f, 4), dice.Float()));
+    private static Art Thing(string name) => ArenaArt.Folder[$"Scenery/{name}"];
+
+    /// <summary>Sprites spread evenly round the island, each at its own distance outside the kerb.</summary>
+    private static IEnumerable<Sprite> Around(int count, Func<int, Art> art, int order, Func<int, float> distance) =>
+        Enumerable.Range(0, count).Select(i => ArenaArt.OnGround(art(i), order).At(Shoreline((i + 0.5f) / count, distance(i)).X0Z));
 
     /// <summary>A point at a distance outside the kerb, from 0 to 1 of the way round.</summary>
     private static Vector2 Shoreline(float along, float distance)
@@ -87,21 +99,25 @@ internal sealed class Island
 
     private static string Lawn(Color north, Color south)
     {
-        const float tile = TileSize * Unit;
         var half = Half * Unit;
-        var (columns, rows) = ((int)(2 * Half.X / TileSize), (int)MathF.Ceiling(Half.Y / TileSize) * 2);
-        var dice = new Dice(3);
-        var tiles = Svg.Repeat(columns * rows, i => (i % columns + i / columns) % 2 == 0 ? "" : Svg.Rect(
-            (i % columns * tile) - half.X + 5, ((i / columns) - (rows / 2)) * tile + 5, tile - 10, tile - 10, Palette.White.Faded(0.26f), 30));
-        var daisy = Svg.Repeat(5, i => Svg.Circle(Maths.Cos(i * 72) * 11, Maths.Sin(i * 72) * 11, 8, Palette.White)) + Svg.Circle(0, 0, 7, Palette.Yellow);
-        var tuft = Svg.Stroke("M-13 10-18-8M0 10V-16M13 10 18-8", south.Darker(0.5f).Faded(0.3f), 6);
-        var plants = Svg.Repeat(330, i => Svg.Place(i % 3 == 0 ? daisy : tuft, dice.Spread(half.X), dice.Spread(half.Y), dice.Float(0.8f, 1.2f)));
         var chalk = Palette.White.Faded(0.75f);
-        var marks = Svg.Stroke($"M{-half.X} 0H-450a450 450 0 1 0 900 0 450 450 0 1 0-900 0M450 0H{half.X}", chalk, 20)
-            + Svg.Stroke("M0 0a45 45 0 0 1 90 0 100 100 0 0 1-200 0 165 165 0 0 1 330 0 240 240 0 0 1-240 240", chalk, 64, """stroke-dasharray="1 88" """);
-        return $"""<clipPath id="lawn">{Outline(0, south)}</clipPath><g clip-path="url(#lawn)">"""
-            + Svg.Rect(-half.X, -half.Y, 2 * half.X, half.Y + 2, north) + Svg.Rect(-half.X, 0, 2 * half.X, half.Y, south)
-            + tiles + marks + plants + "</g>";
+        var halfway = Svg.Stroke($"M{-half.X} 0H-450M450 0H{half.X}", chalk, 20) + Svg.Stroke("M-450 0a450 450 0 1 0 900 0 450 450 0 1 0-900 0", chalk, 20);
+        var curledTail = Svg.Stroke(
+            "M-20 0a80 80 0 0 1 160 0 160 160 0 0 1-320 0 250 250 0 0 1 430-175", chalk, 62, """stroke-dasharray="1 76" """);
+        var corner = CornerRadius * Unit;
+        var northernHalf = $"M{-half.X} 0V{corner - half.Y}a{corner} {corner} 0 0 1 {corner} {-corner}"
+            + $"H{half.X - corner}a{corner} {corner} 0 0 1 {corner} {corner}V0Z";
+        return Outline(0, south) + Svg.Shape(northernHalf, north) + Svg.Shape(Chequers(), Palette.White.Faded(0.26f)) + halfway + curledTail;
+    }
+
+    /// <summary>Every other tile, as one path, since a picture's elements make it slow to load. The beach covers the overhang.</summary>
+    private static string Chequers()
+    {
+        const float tile = TileSize * Unit;
+        var (columns, rows) = ((int)(2 * Half.X / TileSize), (int)MathF.Ceiling(Half.Y / TileSize) * 2);
+        return Svg.Repeat(columns * rows, i => Math.DivRem(i, columns) is var (row, column) && int.IsOddInteger(row + column)
+            ? $"M{(column - (columns / 2f)) * tile} {(row - (rows / 2f)) * tile}h{tile}v{tile}h{-tile}Z"
+            : "");
     }
 
     private static string Kerb(Color stripe) =>
@@ -110,16 +126,4 @@ internal sealed class Island
         + Line(0.2f, Palette.Cream, 52)
         + Line(0.2f, stripe, 52, """stroke-dasharray="100.6" stroke-linecap="butt" """)
         + Line(0.4f, Palette.White.Faded(0.4f), 10);
-
-    private static string Beach()
-    {
-        const int things = 48;
-        var dice = new Dice(9);
-        var pebbles = Svg.Repeat(260, i =>
-            On(Shoreline(i / 260f, dice.Float(1.4f, BeachWidth - 0.8f)), Svg.Ellipse(0, 0, 11, 7, i % 4 == 0 ? Palette.White : Sand.Darker(0.14f))));
-        return pebbles + Svg.Repeat(things, i =>
-            On(Shoreline((i + 0.5f) / things, 3.2f), ArenaArt.Elements(ArenaArt.Folder[$"Scenery/{BeachThings[i % BeachThings.Length]}"])));
-
-        static string On(Vector2 place, string elements) => Svg.Place(elements, place.X * Unit, -place.Y * Unit);
-    }
 }

@@ -40,8 +40,9 @@ public static class Skins
     private static Art Base(Color color, string piece)
     {
         const int frills = 16;
-        var rug = Around(frills, BaseRadius - 22, Svg.Circle(0, 0, 29, Palette.Shade(color), Svg.Outline()))
-            + Svg.Circle(0, 0, BaseRadius - 18, Palette.Shade(color))
+        var edge = Svg.Repeat(frills + 1, i =>
+            $"{(i == 0 ? "M" : "A32 32 0 0 1")} {150 * Maths.Cos(360f * i / frills):0.0} {150 * Maths.Sin(360f * i / frills):0.0}");
+        var rug = Svg.Shape(edge, Palette.Shade(color), Svg.Outline())
             + Svg.Circle(0, 0, BaseRadius - 22, color.Lighter(0.55f))
             + Svg.Circle(0, 0, 78, color.Lighter(0.8f), $"""stroke="{color}" stroke-width="6" stroke-dasharray="10 14" """);
         var cottage = Svg.Ellipse(0, 46, 54, 11, Palette.Shadow)
@@ -49,8 +50,8 @@ public static class Skins
             + Svg.Shape("M-13 46V26a13 13 0 0 1 26 0V46Z", Palette.Shade(color), Svg.Outline(5))
             + Svg.Shape("M-54-2 0-54 54-2Z", color, Svg.Outline())
             + Svg.Circle(0, -21, 8, Palette.Cream, Svg.Outline(4));
-        var size = (2 * BaseRadius) + 24;
-        return Art.Centered(size, size, rug + Around(8, 108, $"""<g opacity="0.55">{Svg.Place(piece, 0, 0, 0.48f)}</g>""") + cottage);
+        var size = (2 * BaseRadius) + 30;
+        return Art.Centered(size, size, rug + Around(6, 108, Svg.Place(piece, 0, 0, 0.44f)) + cottage);
     }
 
     private static string Around(int count, float radius, string elements) =>

@@ -6,7 +6,7 @@ public class PlayerController : TailChain
     /// <summary>The speed at the start and after each banking.</summary>
     public const float UnloadedSpeed = 8;
 
-    private const float MoveFollowSpeed = 1;
+    private const float MoveFollowSpeed = 0.8f;
 
     /// <summary>Low, so that the tail stays spread out behind a head that has stopped.</summary>
     private const float IdleFollowSpeed = 0.05f;

@@ -46,7 +46,7 @@ internal sealed class RoundScreen
         var text = Ui.Title("", textSize).Aligned(Align.Left, textWidth).Anchored(Anchors.Left, (height * 1.2f) + (textWidth / 2));
         var count = Ui.Title("", textSize, Palette.Yellow).Aligned(Align.Right, countWidth).Anchored(Anchors.Right, -height * 1.1f);
         var portrait = new Picture(Skins.All[0].EyeOpened, height * 1.25f).Anchored(Anchors.Left, height * 0.6f);
-        return new RankRow(Slabs.Flat(width, height, Palette.White, height * 0.36f)) { Text = text, Count = count, Portrait = portrait }
+        return new RankRow(Slabs.Flat(width, height, Palette.White, height * 0.36f, height * 0.07f)) { Text = text, Count = count, Portrait = portrait }
             .Named("Row").With(text, count, portrait);
     }
 
@@ -90,7 +90,7 @@ internal sealed class RoundScreen
         var knob = new Picture(KeyCaps.StickKnob(Palette.Violet, 56)).Named("Knob");
         var pad = new Picture(KeyCaps.StickBase(Palette.Violet, PadRadius)).Named("Pad").Anchored(Anchors.BottomLeft, StickRest.X, StickRest.Y)
             .With(KeyCaps.Ring(KeyCross.Wasd, PadRadius * 0.68f, 54), knob);
-        return new QuibFloatingJoystick { Background = pad, Knob = knob, Radius = PadRadius }
+        return new QuibFloatingJoystick { Background = pad, Knob = knob, Radius = PadRadius, KnobTravel = 0.7f }
             .With(pad, new KeyStick(KeyCross.Solo) { Point = StickRest });
     }
 

@@ -3,13 +3,13 @@ namespace Gambolia.Arena;
 /// <summary>The solo arena: ten heads, each with a base of its own, in a ring around the middle.</summary>
 internal static class SoloScene
 {
-    private const int StartingchildinSoloScene = 260;
+    private const int StartingchildinSoloScene = 420;
     private const float RowSpacing = 50;
 
     private static readonly Vector2 Ring = new(24, 41);
 
     /// <summary>One for each bot. All are slower than the player, and the slowest are easy to beat.</summary>
-    private static readonly float[] BotSpeeds = [6.6f, 7.6f, 6.2f, 7.2f, 6.8f, 7.8f, 6.4f, 7.4f, 7];
+    private static readonly float[] BotSpeeds = [4.6f, 5.8f, 4.2f, 5.4f, 4.8f, 6, 4.4f, 5.6f, 5];
 
     private static int HeadCount => BotSpeeds.Length + 1;
 

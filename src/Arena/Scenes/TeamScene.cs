@@ -3,11 +3,11 @@ namespace Gambolia.Arena;
 /// <summary>The team arena: five against five, the player's side in the south.</summary>
 internal static class TeamScene
 {
-    private const int StartingchildinTeamScene = 220;
+    private const int StartingchildinTeamScene = 320;
 
     // The enemy is the quicker side, since a player collects more than a bot does.
-    private const float FriendSpeed = 6.6f;
-    private const float EnemySpeed = 7.8f;
+    private const float FriendSpeed = 4.4f;
+    private const float EnemySpeed = 7.2f;
 
     /// <summary>The northern side's places, its leader's first. The southern side's mirror them.</summary>
     private static readonly Vector2[] Formation = [new(0, 30), new(-6, 23), new(6, 23), new(-11, 31), new(11, 31)];

@@ -5,14 +5,18 @@ namespace Gambolia.Playtest;
 /// <summary>Goes for the nearest piece that it may take, and banks when its tail is long, home is near or time is short.</summary>
 public sealed class ArenaPilot : Autopilot
 {
-    private const int FullLoad = 14;
+    private const int FullLoad = 30;
     private const int LastTripSeconds = 6;
-    private const int FramesBetweenLooks = 4;
+    private const int FramesBetweenLooks = 3;
 
     /// <summary>With this many units of way for each carried piece, a visit home is worth it.</summary>
-    private const float DetourPerPiece = 1.6f;
+    private const float DetourPerPiece = 0.7f;
+
+    /// <summary>A carried piece runs away, and its carrier may take it back: it counts as this much further off.</summary>
+    private const float ChaseCost = 5;
 
     private readonly List<Collider3D> seen = [];
+    private readonly List<Collider3D> touching = [];
     private ArenaRound round = null!;
 
     public override bool IsDecided => !round.gameStart;
@@ -44,7 +48,9 @@ public sealed class ArenaPilot : Autopilot
 
     private Vector3? NearestPiece(Collector head)
     {
+        // A piece that the head is touching already cannot be entered.
         var position = head.Entity.Position;
+        Game.Physics3D.Overlap(position, head.Entity.Need<Sphere3D>().Radius, Layers.Of(ArenaTags.PieceLayer), touching);
         for (var reach = 8f; reach < 200; reach *= 2)
         {
             Game.Physics3D.Overlap(position, reach, Layers.Of(ArenaTags.PieceLayer), seen);
@@ -52,10 +58,8 @@ public sealed class ArenaPilot : Autopilot
             foreach (var collider in seen)
             {
                 var piece = (TailPiece)collider.Entity;
-
-                // A carried piece runs away, and one that is under the head already cannot be entered.
-                var cost = Vector3.Distance(piece.Position, position) * (piece.Carrier is null ? 1 : 1.5f);
-                if (cost < least && cost > 1.2f && head.MayTake(piece))
+                var cost = Vector3.Distance(piece.Position, position) + (piece.Carrier is null ? 0 : ChaseCost);
+                if (cost < least && head.MayTake(piece) && !touching.Contains(collider))
                 {
                     (best, least) = (piece.Position, cost);
                 }
