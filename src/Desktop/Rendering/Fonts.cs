@@ -18,6 +18,13 @@ internal sealed class Fonts
     /// <summary>How far a character moves the pen, in font sizes.</summary>
     public float Advance(Rune character) => Find(character).Advance;
 
+    /// <summary>Whether any installed font can draw a character.</summary>
+    public bool Has(Rune character)
+    {
+        using var font = Font(character, Em);
+        return font.ContainsGlyph(character.Value);
+    }
+
     public SKFont Font(Rune character, float size) => Font(Find(character).Face, size);
 
     private static SKFont Font(SKTypeface face, float size) =>
