@@ -47,9 +47,19 @@ internal sealed class Landscape(Layout layout)
         }
 
         ground.Ground(new Rect(-PathHalfWidth, -2, 2 * PathHalfWidth, layout.Goal + 3), 0.006f, setting.Path)
-            .Disc(new(0, 0.003f, -1.2f), new(8.5f, 3.6f), setting.Path, sides: 20)
+            .Disc(new(0, 0.003f, -1.2f), new(8.5f, 5), setting.Path, sides: 20)
             .Disc(new(0, 0.003f, layout.Goal + 6), new(11, 8), new Paint(setting.Path.Lighter(0.2f), setting.Path), sides: 24)
-            .Repeat(9, (_, i) => ground.Disc(new(2 * Maths.Wave(i / 7f), 0.003f, -6.5f - (i * 2.4f)), new(1.4f, 0.9f), setting.Path, sides: 10));
+            .Repeat(9, (_, i) => ground.Disc(new(2 * Maths.Wave(i / 7f), 0.003f, -7.5f - (i * 2.4f)), new(1.4f, 0.9f), setting.Path));
+
+        // Flagstones; the roads are laid over them.
+        for (var (z, row) = (-2f, 0); z < layout.Goal + 10; z += 1.7f, row++)
+        {
+            for (var x = -5.4f + (row % 2 * 1.2f); x < 5.6f; x += 2.4f)
+            {
+                var stone = dice.Chance(0.6f) ? setting.Path.Lighter(dice.Float(0.12f, 0.3f)) : setting.Path.Darker(0.05f);
+                ground.Disc(new(x + dice.Spread(0.2f), 0.009f, z), new(dice.Float(0.75f, 1), dice.Float(0.55f, 0.72f)), stone, sides: 7);
+            }
+        }
     }
 
     private void LayRoad(IReadOnlyList<Lane> lanes)
@@ -101,7 +111,7 @@ internal sealed class Landscape(Layout layout)
             Fence(front, back);
             tall.Near(front).StreetLamp(front, 1.2f, Palette.Ink.Lighter(0.2f)).StreetLamp(back, 1.2f, Palette.Ink.Lighter(0.2f))
                 .Bunting(back + top, (back + top) with { X = 0 }, pennant: 1.2f).Bunting(front + top, gate + top + new Vector3(side * 5.8f, 0, 0));
-            Fence(new(side * 9, 0, -3.5f), new(side * 26, 0, -3.5f));
+            Fence(new(side * 9.5f, 0, -3.5f), new(side * 26, 0, -3.5f));
         });
         tall.Near(gate).StreetLamp(gate with { Z = gate.Z + YardDepth }, 1.2f, Palette.Ink.Lighter(0.2f));
     }
@@ -156,17 +166,18 @@ internal sealed class Landscape(Layout layout)
         for (var i = 0; i < area.Width * area.Height / 7; i++)
         {
             var at = dice.In(area).X0Z;
-            var onPath = Math.Abs(at.X) < 9 && at.Z > -5 && at.Z < layout.Goal + 14;
+            var onPath = Math.Abs(at.X) < 9 && at.Z > -9 && at.Z < layout.Goal + 14;
             if (onPath || !IsFree(at) || layout.Roads.Any(road => road.Any(lane => Math.Abs(lane.Z - at.Z) < (Lane.Width / 2) + 0.9f)))
             {
                 continue;
             }
 
-            var (mesh, inYard) = (low.Near(at), Math.Abs(at.X) < YardHalfWidth && at.Z > layout.Goal && at.Z < layout.Goal + YardDepth);
+            var inYard = Math.Abs(at.X) < YardHalfWidth && at.Z > layout.Goal && at.Z < layout.Goal + YardDepth;
+            var (mesh, hasRoom) = (low.Near(at), !inYard && Math.Abs(at.X) > PathHalfWidth);
             _ = (i % 12) switch
             {
-                0 when !inYard => mesh.Bush(at, dice.Float(0.9f, 1.4f), setting.Leaves, i),
-                1 when !inYard && (!setting.HasFlowers || i % 36 == 1) => mesh.Rock(at, dice.Float(0.7f, 1.3f), seed: i),
+                0 when hasRoom => mesh.Bush(at, dice.Float(0.9f, 1.4f), setting.Leaves, i),
+                1 when hasRoom && (!setting.HasFlowers || i % 36 == 1) => mesh.Rock(at, dice.Float(0.7f, 1.3f), seed: i),
                 < 6 when setting.HasFlowers => mesh.Flower(at, 1.7f, i % 3 == 0 ? Palette.White : dice.Pick(Palette.Festive).Lighter(0.2f)),
                 _ => mesh.Tuft(at, 2, setting.Ground.Darker(0.18f)),
             };

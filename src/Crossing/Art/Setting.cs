@@ -59,7 +59,7 @@ public sealed record Setting(Caption Name, Color Ground, Color Path, Color Leave
 
     public Color Asphalt { get; init; } = Palette.Road;
 
-    public Color Walls { get; init; } = Palette.Cream;
+    public Color Walls { get; init; } = Color.Hex(0xFFF0B8);
 
     public Color Roof { get; init; } = Palette.Red;
 

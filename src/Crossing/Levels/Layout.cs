@@ -12,6 +12,8 @@ public sealed class Layout(Setting setting, string plan)
     /// <summary>Where the last step ends.</summary>
     public float Goal => Roads.Count * Mover.StepLength;
 
+    public float TopSpeed => Roads.Max(road => road.Max(lane => lane.Speed));
+
     private static Lane[] ParseRoad(string road, int index)
     {
         var lanes = road.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -41,4 +41,7 @@ public static class Layouts
         new(Autumn, ">16 <15 | >14 >16 <15 | >16 <16 | >15 <14 <16"),
         new(Meadow, ">15 >16 <16 | >16 <14 <16 | <16 >16 | >14 <16 >16"),
     ];
+
+    /// <summary>The index of the layout that the player is to play next.</summary>
+    public static int Due(App app) => LevelController.Playable(app.Preferences.GetInt(LevelController.LevelKey), All.Count);
 }

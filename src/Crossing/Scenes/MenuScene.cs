@@ -3,9 +3,20 @@ namespace Gambolia.Crossing;
 /// <summary>Builds "Game_animal": the six animals pose before the level that comes next.</summary>
 internal static class MenuScene
 {
+    /// <summary>A wedge in which nobody hides anybody, with the hen at its tip.</summary>
+    private static readonly (Vector2 Place, Clip Clip)[] Poses =
+    [
+        (new(-0.9f, -5.6f), AnimalClips.Cheer),
+        (new(1.2f, -5.2f), AnimalClips.Idle),
+        (new(-3.1f, -4), AnimalClips.Idle),
+        (new(3.4f, -3.4f), AnimalClips.Waddle),
+        (new(-2.5f, 1.2f), AnimalClips.Waddle),
+        (new(2.6f, 1.6f), AnimalClips.Cheer),
+    ];
+
     public static void Build(Scene scene)
     {
-        var level = LevelController.Playable(scene.App.Preferences.GetInt(LevelController.LevelKey), Layouts.All.Count);
+        var level = Layouts.Due(scene.App);
         var setting = Layouts.All[level].Setting;
         var service = new Service_Animale();
         var offer = VideoReward.Backing().Anchored(Anchors.Bottom, 0, 130).Hidden().With(
@@ -24,24 +35,18 @@ internal static class MenuScene
         start.OnClick(menu.StartGame);
         back.OnClick(menu.BackMainUI);
 
-        var camera = new Camera { ViewAngle = 56, Near = 3, ShowsSky = true }.Tagged(Tags.MainCamera).At(0, 6.5f, -21).Turned(12, 0, 0);
+        var camera = new Camera { ViewAngle = 56, Near = 3, ShowsSky = true }.Tagged(Tags.MainCamera).At(0, 8.5f, -21).Turned(16, 0, 0);
         scene.Add(
             camera.With(service, menu, Speaker.Music(CrossingSounds.Theme)),
             new Entity("Street").With(new LayoutSite(new Layout(setting, ">8 <9"))),
             Distance(setting),
-            new Entity("Animals").With(Animals.All.Select(Posing)),
+            new Entity("Animals").With(Animals.All.Zip(Poses, Posing)),
             canvas,
             Curtain.Create());
     }
 
-    /// <summary>Two rows of three, facing the viewer; the middle one in front jumps for joy.</summary>
-    private static Entity Posing(Animal animal, int index)
-    {
-        var (row, column) = Math.DivRem((index + 1) % 3 + (index / 3 * 3), 3);
-        var x = (column - 1) * (row == 0 ? 2.7f : 3.4f);
-        var clip = index is 0 ? AnimalClips.Cheer : index % 2 == 0 ? AnimalClips.Waddle : AnimalClips.Idle;
-        return animal.Create(clip, out _).At(x + ((row - 0.4f) * 0.9f), 0, row == 0 ? -5 : -0.5f).Turned(0, 180 + (x * 5), 0);
-    }
+    private static Entity Posing(Animal animal, (Vector2 Place, Clip Clip) pose) =>
+        animal.Create(pose.Clip, out _).At(pose.Place.X0Z).Turned(0, 180 + (pose.Place.X * 6), 0);
 
     private static Entity Distance(Setting setting)
     {
@@ -49,7 +54,7 @@ internal static class MenuScene
         for (var i = -3; i <= 3; i++)
         {
             hills.Hill(new(i * 24, 0, 108 + dice.Spread(10)), new(28, dice.Float(14, 26), 20), setting.Ground);
-            clouds.Cloud(new(i * 17, 46 + dice.Spread(14), 150), dice.Float(4, 7));
+            clouds.Cloud(new(i * 17, 38 + dice.Spread(14), 150), dice.Float(4, 7));
         }
 
         return new Entity("Distance").With(

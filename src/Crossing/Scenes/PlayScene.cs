@@ -3,8 +3,6 @@ namespace Gambolia.Crossing;
 /// <summary>Builds "GamePlayanimal".</summary>
 internal static class PlayScene
 {
-    private const float CameraDistance = 64;
-
     /// <summary>A slanting view fits more of each road into the narrow screen.</summary>
     private static readonly Quaternion CameraAngle = Turn.Euler(45, -18, 0);
 
@@ -54,7 +52,7 @@ internal static class PlayScene
             result.Onward.OnClick(levels.LoadNextLevel);
         }
 
-        var eye = Focus - Vector3.Transform(new Vector3(0, 0, CameraDistance), CameraAngle);
+        var eye = Focus - Vector3.Transform(new Vector3(0, 0, CameraDistance(Layouts.All[Layouts.Due(scene.App)])), CameraAngle);
         var target = new Entity("CameraTarget").At(eye).With(new FlockProgress { Launcher = launcher, Bar = hud.Progress });
         scene.Add(
             new Camera { ViewAngle = 44, Near = 10 }.Tagged(Tags.MainCamera).At(eye).Turned(CameraAngle)
@@ -68,4 +66,7 @@ internal static class PlayScene
             new Canvas().With(hud.Root, revive.Root, confetti, win.Root, over.Root, shield),
             Curtain.Create());
     }
+
+    /// <summary>Farther back for faster traffic, so that every car is in sight for about a second before it matters.</summary>
+    private static float CameraDistance(Layout layout) => 44 + (2 * layout.TopSpeed);
 }
