@@ -143,6 +143,18 @@ public sealed class CrossingTests
         Assert.Empty(game.Press(Key.Escape).UntilScene(SceneNames.MainUI, 1).Scene.All<ScreenTransition>());
     }
 
+    [Theory]
+    [InlineData(SceneNames.CrossingMenu)]
+    [InlineData(SceneNames.CrossingLevel)]
+    public void A_gift_reaches_the_balance_on_the_screen(string scene)
+    {
+        var game = new Driver(scene).Wait(1);
+        var before = Stored(game, Coins);
+        game.Tap("Gift").UntilButton("Collect").Wait(0.5f).Tap("Collect").UntilButton("Wheel");
+        Assert.True(Stored(game, Coins) > before);
+        Assert.Equal(game.Game.Preferences.Describe(Coins), (game.Scene.Find<MenuManager>()?.coinText ?? Manager(game).coinText).Text);
+    }
+
     private static Driver Play(int level = 0, int coins = 0, bool videos = false) => new Driver(SceneNames.CrossingLevel, new DriverSetup
     {
         Host = new HostSettings { Videos = videos },

@@ -14,12 +14,36 @@ public static class Animals
 
     public static IReadOnlyList<Animal> All { get; } =
     [
-        new() { Coat = Snow, Belly = Palette.Cream, Limbs = Snow, Feet = Palette.Orange, Scarf = Palette.Blue, Voice = CrossingSounds.Cluck, Face = Hen, Tail = Plumes },
-        new() { Coat = Piglet, Belly = Piglet.Lighter(0.5f), Limbs = Piglet, Feet = Palette.Pink, Scarf = Palette.Green, Voice = CrossingSounds.Oink, Face = Pig, Tail = Curl },
-        new() { Coat = Pond, Belly = Palette.Cream, Limbs = Pond, Feet = Palette.Yellow, Scarf = Palette.Red, Voice = CrossingSounds.Croak, Face = Frog },
-        new() { Coat = Ginger, Belly = Snow, Limbs = Ginger, Feet = Soot, Scarf = Palette.Violet, Voice = CrossingSounds.Yip, Face = Fox, Tail = Brush },
-        new() { Coat = Lilac, Belly = Snow, Limbs = Lilac, Feet = Snow, Scarf = Palette.Yellow, Voice = CrossingSounds.Squeak, Face = Rabbit, Tail = Bob },
-        new() { Coat = Snow, Belly = Snow, Limbs = Soot, Feet = Soot, Scarf = Palette.Red, Voice = CrossingSounds.Bleat, Face = Panda, Tail = Bob },
+        new()
+        {
+            Coat = Snow, Belly = Palette.Cream, Limbs = Snow, Feet = Palette.Orange, Scarf = Palette.Blue,
+            Voice = CrossingSounds.Cluck, Face = Hen, Tail = Plumes,
+        },
+        new()
+        {
+            Coat = Piglet, Belly = Piglet.Lighter(0.5f), Limbs = Piglet, Feet = Palette.Pink, Scarf = Palette.Green,
+            Voice = CrossingSounds.Oink, Face = Pig, Tail = Curl,
+        },
+        new()
+        {
+            Coat = Pond, Belly = Palette.Cream, Limbs = Pond, Feet = Palette.Yellow, Scarf = Palette.Red,
+            Voice = CrossingSounds.Croak, Face = Frog,
+        },
+        new()
+        {
+            Coat = Ginger, Belly = Snow, Limbs = Ginger, Feet = Soot, Scarf = Palette.Violet,
+            Voice = CrossingSounds.Yip, Face = Fox, Tail = Brush,
+        },
+        new()
+        {
+            Coat = Lilac, Belly = Snow, Limbs = Lilac, Feet = Snow, Scarf = Palette.Yellow,
+            Voice = CrossingSounds.Squeak, Face = Rabbit, Tail = Bob,
+        },
+        new()
+        {
+            Coat = Snow, Belly = Snow, Limbs = Soot, Feet = Soot, Scarf = Palette.Red,
+            Voice = CrossingSounds.Bleat, Face = Panda, Tail = Bob,
+        },
     ];
 
     private static void Hen(MeshBuilder head) => head.Features(Animal.HeadRadii, EyeSize)

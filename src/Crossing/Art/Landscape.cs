@@ -87,9 +87,12 @@ internal sealed class Landscape(Layout layout)
             }
         }
 
+        low.Near(new(0, 0, near)).BothSides((mesh, side) => mesh.TrafficCone(new(side * (PathHalfWidth + 1), 0, near - 1), 1.3f));
+
         // One bar of the zebra for each walker, and an arrow on either side for each lane's direction.
+        var worn = Color.Blend(setting.Asphalt, Palette.White, 0.6f);
         ground.Repeat(DemoChar.WalkerCount, (_, i) =>
-            ground.Ground(new Rect(Flock.PlaceOf(i).X - 0.6f, near + 0.3f, 1.2f, far - near - 0.6f), 0.02f, Color.Blend(setting.Asphalt, Palette.White, 0.6f)));
+            ground.Ground(new Rect(Flock.PlaceOf(i).X - 0.6f, near + 0.3f, 1.2f, far - near - 0.6f), 0.02f, worn));
         foreach (var lane in lanes)
         {
             ground.BothSides((_, side) => ground.Placed(new(side * 10, 0.02f, lane.Z), Turn.Y(lane.FromRight ? 180 : 0), 1, arrow => arrow
@@ -125,7 +128,8 @@ internal sealed class Landscape(Layout layout)
         (Vector3 At, float Size, float Heading)[] houses = [(new(-3, 0, row + 1), 1.55f, 0), (new(-19, 0, row), 1.1f, -20), (new(10, 0, row), 1, 12)];
         foreach (var (at, size, heading) in houses)
         {
-            tall.Near(at).House(at, size, setting.Walls, size > 1.5f ? setting.Roof : Color.Blend(setting.Roof, Palette.Orange, 0.3f), heading, setting.IsDusk);
+            var roof = heading == 0 ? setting.Roof : Color.Blend(setting.Roof, Palette.Orange, 0.3f);
+            tall.Near(at).House(at, size, setting.Walls, roof, heading, setting.IsDusk);
             taken.Add((at, size * 6));
         }
 
@@ -138,7 +142,8 @@ internal sealed class Landscape(Layout layout)
         taken.Add((at, radius + 2));
         ground.Disc(at with { Y = 0.008f }, new Vector2(1.12f, 0.82f) * radius, setting.Path.Lighter(0.3f), sides: 20)
             .Disc(at with { Y = 0.016f }, new Vector2(1, 0.7f) * radius, new Paint(Palette.Sky.Lighter(0.1f), Palette.Haze), sides: 20)
-            .Repeat(5, (_, i) => ground.Rock(at + (Maths.Direction(20 + (i * 37)) * new Vector2(1.1f, 0.8f) * radius).X0Z, dice.Float(0.9f, 1.7f), seed: i));
+            .Repeat(5, (_, i) => ground.Rock(
+                at + (Maths.Direction(20 + (i * 37)) * new Vector2(1.1f, 0.8f) * radius).X0Z, dice.Float(0.9f, 1.7f), seed: i));
     }
 
     /// <summary>Nothing tall stands near the roads, where it would hide the traffic.</summary>

@@ -23,6 +23,7 @@ public sealed record Setting(Caption Name, Color Ground, Color Path, Color Leave
         (mesh, at, size, seed) => seed % 3 == 0 ? mesh.Cactus(at, size, Scenery.Needle) : mesh.Palm(at, size, Palette.Green, seed))
     {
         Asphalt = Color.Hex(0x6F6078),
+        Walls = Palette.White,
         Roof = Color.Hex(0x2FB5B0),
         Fence = Scenery.Bark.Lighter(0.2f),
         HasFlowers = false,
@@ -41,7 +42,7 @@ public sealed record Setting(Caption Name, Color Ground, Color Path, Color Leave
     };
 
     public static Setting Autumn { get; } = new(
-        new("金秋黄昏", "Autumn Dusk"), Color.Hex(0xB5C255), Color.Hex(0xE8B98A), Color.Hex(0xE8903A),
+        new("金秋黄昏", "Autumn Dusk"), Color.Hex(0xA3CE5C), Color.Hex(0xEBD3A4), Color.Hex(0xE8903A),
         (mesh, at, size, seed) => mesh.Tree(at, size, Color.Blend(Palette.Yellow, Palette.Red, seed % 4 / 3.5f), seed))
     {
         Roof = Palette.Violet,
@@ -50,8 +51,8 @@ public sealed record Setting(Caption Name, Color Ground, Color Path, Color Leave
         {
             SkyTop = Color.Hex(0x7C6BE0),
             Horizon = Color.Hex(0xFFC4A0),
-            AmbientAbove = new(0.66f, 0.6f, 0.82f),
-            Sun = new(0.62f, 0.4f, 0.14f),
+            AmbientAbove = new(0.7f, 0.69f, 0.88f),
+            Sun = new(0.62f, 0.43f, 0.14f),
             TowardsSun = new(0.74f, 0.55f, -0.38f),
             FogStart = 60,
         },

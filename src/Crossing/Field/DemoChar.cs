@@ -20,9 +20,6 @@ public sealed class DemoChar : Behaviour
     /// <summary>The index of the next walker. It stands at <see cref="WalkerCount"/> while the last one takes its step.</summary>
     public int childCount { get; set; }
 
-    /// <summary>The walker that was launched last.</summary>
-    public Mover? gameObject1 { get; private set; }
-
     /// <summary>The walker that a tap would send.</summary>
     public Mover? Next => childCount < WalkerCount ? Walkers[childCount] : null;
 
@@ -58,7 +55,6 @@ public sealed class DemoChar : Behaviour
         }
 
         AudioManag.PlayOnce(Btn_Click);
-        gameObject1 = walker;
         childCount++;
         walker.move = true;
     }

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Gambolia.Crossing;
 
-/// <summary>A level: one road for each step, nearest first. In the plan, bars divide the roads and "&gt;8" is a lane to the right at speed 8.</summary>
+/// <summary>A level: one road for each step, nearest first.</summary>
+/// <param name="plan">Bars divide the roads; "&gt;8" is a lane whose cars drive to the right at 8 units a second.</param>
 public sealed class Layout(Setting setting, string plan)
 {
     public Setting Setting => setting;
@@ -18,6 +19,7 @@ public sealed class Layout(Setting setting, string plan)
     {
         var lanes = road.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var first = ((index + 0.5f) * Mover.StepLength) - ((lanes.Length - 1) * Lane.Width / 2);
-        return [.. lanes.Select((lane, i) => new Lane(first + (i * Lane.Width), float.Parse(lane[1..], CultureInfo.InvariantCulture), lane[0] == '<'))];
+        return [.. lanes.Select((lane, i) =>
+            new Lane(first + (i * Lane.Width), float.Parse(lane[1..], CultureInfo.InvariantCulture), lane[0] == '<'))];
     }
 }

@@ -37,5 +37,12 @@ internal sealed class Hud
 
     public static Button HomeButton(float size) => Ui.IconButton("Home", Icons.Home, Palette.Orange, size).Back();
 
+    /// <summary>Moves the wheel's and the gift's buttons up beside the bar, away from where a player taps.</summary>
+    public static void Place(Prizes prizes)
+    {
+        prizes.WheelButton.Anchored(Anchors.TopLeft, 104, -260).Scaled(0.7f);
+        prizes.GiftButton.Anchored(Anchors.TopRight, -104, -260).Scaled(0.7f);
+    }
+
     private static Widget Badge(Label number, Color color) => Ui.Pill(92, 92, color, outline: 6).With(number.At(0, 2));
 }

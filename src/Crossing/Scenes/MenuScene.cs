@@ -18,6 +18,7 @@ internal static class MenuScene
     {
         var level = Layouts.Due(scene.App);
         var setting = Layouts.All[level].Setting;
+        var progress = new Caption($"{setting.Name.Chinese} {level}/{Layouts.All.Count}", $"{setting.Name.English} · {level} cleared");
         var service = new Service_Animale();
         var offer = VideoReward.Backing().Anchored(Anchors.Bottom, 0, 130).Hidden().With(
             VideoReward.Button(service).At(VideoReward.ButtonX, 0),
@@ -28,9 +29,11 @@ internal static class MenuScene
             Ui.Title(new Caption("过马路", "Road Crossing"), 190, Palette.Yellow).At(0, 640).With(Motion.Sway(2, 3)),
             Ui.Pill(520, 108, Palette.Ink.Faded(0.55f)).At(0, -420).With(
                 new Picture(Icons.Flag, 90).At(-200, 4),
-                Ui.Title(new Caption($"{setting.Name.Chinese} {level}/{Layouts.All.Count}", $"{setting.Name.English} · {level} cleared"), 42).At(36, 2)),
-            Ui.Button("Start", new Caption("开始", "Play"), Icons.Play, Palette.Green, 620, 172).At(0, -600).Main().With(Motion.Pulse(0.03f)).As(out var start),
+                Ui.Title(progress, 42).At(36, 2)),
+            Ui.Button("Start", new Caption("开始", "Play"), Icons.Play, Palette.Green, 520, 172).At(0, -600)
+                .Main().With(Motion.Pulse(0.03f)).As(out var start),
             offer);
+        Prizes.PlaceOn(canvas, buttonsY: 360);
         var menu = new MenuManager { service = service, coinText = coins, coinPan = offerCoins, PanReward = offer };
         start.OnClick(menu.StartGame);
         back.OnClick(menu.BackMainUI);

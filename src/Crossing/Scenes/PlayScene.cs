@@ -52,6 +52,9 @@ internal static class PlayScene
             result.Onward.OnClick(levels.LoadNextLevel);
         }
 
+        var canvas = new Canvas().With(hud.Root, revive.Root, confetti, win.Root, over.Root, shield);
+        Hud.Place(Prizes.PlaceOn(canvas, buttonsIn: hud.Root));
+
         var eye = Focus - Vector3.Transform(new Vector3(0, 0, CameraDistance(Layouts.All[Layouts.Due(scene.App)])), CameraAngle);
         var target = new Entity("CameraTarget").At(eye).With(new FlockProgress { Launcher = launcher, Bar = hud.Progress });
         scene.Add(
@@ -63,10 +66,10 @@ internal static class PlayScene
             Flock.Marker(launcher, manager),
             target,
             touch,
-            new Canvas().With(hud.Root, revive.Root, confetti, win.Root, over.Root, shield),
+            canvas,
             Curtain.Create());
     }
 
-    /// <summary>Farther back for faster traffic, so that every car is in sight for about a second before it matters.</summary>
+    /// <summary>Farther back for faster traffic, which must be seen from farther off.</summary>
     private static float CameraDistance(Layout layout) => 44 + (2 * layout.TopSpeed);
 }

@@ -5,13 +5,13 @@ internal sealed class RevivePanel
 {
     public RevivePanel(Entity touch)
     {
-        Root = Ui.Dialog("NewFreePanel", new Caption("要复活吗？", "Keep going?"), 820, 680, Palette.Red,
-            new Picture(Icons.Heart, 290).At(0, 90).With(Motion.Pulse(0.06f, 0.5f)),
-            Ui.Title("", 140).At(0, 104).As(out var countdown),
-            Ui.Counter(Icons.Coin, out var coins, 220).At(274, 180),
-            Home.At(-290, -200),
-            Pay.At(80, -200),
-            Watch.At(80, -200).Hidden()).Hidden();
+        Root = Ui.Dialog("NewFreePanel", new Caption("要复活吗？", "Keep going?"), 820, 720, Palette.Red,
+            new Picture(Icons.Heart, 270).At(0, 125).With(Motion.Pulse(0.06f, 0.5f)),
+            Ui.Title("", 140).At(0, 138).As(out var countdown),
+            Ui.Counter(Icons.Coin, out var coins).At(14, -65),
+            Home.At(-290, -225),
+            Pay.At(80, -225),
+            Watch.At(80, -225).Hidden()).Hidden();
         Root["Panel"].Named("FreereLive").At(0, 330);
         Root.Add(new TestIsOn { eventTouch = touch, CoinsBtn = Pay, FreeVideoBtn = Watch, Countdown = countdown });
         Coins = coins;

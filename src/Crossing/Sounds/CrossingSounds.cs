@@ -12,7 +12,8 @@ public static class CrossingSounds
         new Tone(Wave.Saw, 140, 0.22f) { Via = 230, To = 150, Hold = 0.5f, Tremolo = new(38, 0.6f), Filter = Filter.Band(600, to: 1300) });
 
     public static readonly Sound Croak = Synth.Effect("Croak",
-        new Tone(Wave.Square, 170, 0.1f) { To = 260, Hold = 0.6f, Tremolo = new(55, 0.8f), Filter = Filter.Band(900) }.Repeated(2, every: 0.13f, rise: 1.2f));
+        new Tone(Wave.Square, 170, 0.1f) { To = 260, Hold = 0.6f, Tremolo = new(55, 0.8f), Filter = Filter.Band(900) }
+            .Repeated(2, every: 0.13f, rise: 1.2f));
 
     public static readonly Sound Yip = Synth.Effect("Yip",
         new Tone(Wave.Saw, 520, 0.14f) { Via = 980, To = 600, Hold = 0.3f, Filter = Filter.Band(1700, to: 1100) });

@@ -18,7 +18,8 @@ public static class Landmarks
                 .Rod(new(0, 4.1f, -2.9f), new(0, 4.1f, -3.15f), 0.6f, 0.6f, lit ? Lamplight : Window)
                 .BothSides((_, side) => house
                     .Repeat(3, (_, row) => house.Box(
-                        new(side * (0.6f + (row * 1.15f)), 5.8f - (row * 0.92f), 0), new(1.7f, 0.3f, 7), roof.Darker(row * 0.06f), Turn.Z(-side * 34)))
+                        new(side * (0.6f + (row * 1.15f)), 5.8f - (row * 0.92f), 0), new(1.7f, 0.3f, 7),
+                        roof.Darker(row * 0.06f), Turn.Z(-side * 34)))
                     .Box(new(side * 1.95f, 2, -3), new(1.3f, 1.4f, 0.16f), Palette.White)
                     .Box(new(side * 1.95f, 2, -3.04f), new(1, 1.1f, 0.16f), lit ? Lamplight : Window)
                     .Box(new(side * 3, 2, 0), new(0.16f, 1.2f, 3), lit ? Lamplight : Window)));
@@ -29,6 +30,12 @@ public static class Landmarks
             .Rod(default, new(0, 3.6f, 0), 0.11f, 0.09f, post, sides: 5)
             .Ball(new(0, 3.9f, 0), 0.45f, Lamplight, sides: 8)
             .Rod(new(0, 4.2f, 0), new(0, 4.6f, 0), 0.42f, 0, post, sides: 6));
+
+        /// <summary>An orange cone with a white band, 1 unit tall at size 1.</summary>
+        public MeshBuilder TrafficCone(Vector3 at, float size) => mesh.Placed(at, null, size, cone => cone
+            .Box(new(0, 0.05f, 0), new(0.8f, 0.1f, 0.8f), Palette.Shade(Palette.Orange))
+            .Rod(default, new(0, 1, 0), 0.34f, 0.06f, Palette.Orange)
+            .Rod(new(0, 0.42f, 0), new(0, 0.66f, 0), 0.24f, 0.17f, Palette.White));
 
         /// <summary>Pennants on a cord that sags between two points.</summary>
         public MeshBuilder Bunting(Vector3 from, Vector3 to, float sag = 0.8f, float pennant = 0.9f)

@@ -66,7 +66,8 @@ public static class Vehicles
 
         private MeshBuilder Pickup(float length, Color color) => mesh.Chassis(length, color).Cabin(0.5f, 1.9f, Palette.Cream)
             .Box(new(0, 1.35f, -1.3f), new(1.6f, 0.08f, 1.6f), color.Darker(0.45f))
-            .Repeat(3, (_, i) => mesh.Blob(new((i % 2 * 0.8f) - 0.4f, 1.65f, -0.9f - (i * 0.4f)), new(0.48f, 0.42f, 0.48f), Palette.Orange, i, sides: 6));
+            .Repeat(3, (_, i) => mesh.Blob(
+                new((i % 2 * 0.8f) - 0.4f, 1.65f, -0.9f - (i * 0.4f)), new(0.48f, 0.42f, 0.48f), Palette.Orange, i, sides: 6));
 
         private MeshBuilder Van(float length, Color color) => mesh.Chassis(length, color, deck: 1.55f)
             .Cabin(-0.1f, 4.4f, Palette.Cream, deck: 1.55f, height: 0.85f, pillars: 3, slope: 0.9f)
@@ -102,7 +103,8 @@ public static class Vehicles
                 .Box(new(0, 0.5f, side * ((length / 2) - 0.12f)), new(1.8f, 0.22f, 0.3f), Chrome));
 
         /// <summary>Glass all round under a roof. <paramref name="slope"/> is the roof's length as a part of the cabin's.</summary>
-        private MeshBuilder Cabin(float z, float length, Color roof, float deck = 1.35f, float height = 0.8f, int pillars = 1, float slope = 0.68f) => mesh
+        private MeshBuilder Cabin(
+            float z, float length, Color roof, float deck = 1.35f, float height = 0.8f, int pillars = 1, float slope = 0.68f) => mesh
             .RoundBox(new(0, deck + (height / 2) - 0.1f, z), new(1.9f, height + 0.2f, length), 0.2f, Glass, top: new(0.86f, slope))
             .RoundBox(new(0, deck + height, z), new(1.72f, 0.26f, (length * slope) + 0.12f), 0.13f, roof)
             .Repeat(pillars, (_, i) => mesh.Prism(
