@@ -17,8 +17,8 @@ internal sealed class Landscape(Layout layout)
     private readonly Setting setting = layout.Setting;
     private readonly Dice dice = new(layout.Roads.Sum(road => road.Sum(lane => (int)(lane.Speed * lane.Z))));
     private readonly MeshBuilder ground = new();
-    private readonly Chunks low = new();
-    private readonly Chunks tall = new(14);
+    private readonly Chunks low = new(12);
+    private readonly Chunks tall = new(10);
 
     /// <summary>The places that trees keep away from.</summary>
     private readonly List<(Vector3 At, float Radius)> taken = [];
@@ -149,7 +149,7 @@ internal sealed class Landscape(Layout layout)
     /// <summary>Nothing tall stands near the roads, where it would hide the traffic.</summary>
     private void PlantTrees()
     {
-        const float spacing = 8;
+        const float spacing = 9;
         for (var z = -Behind; z < layout.Goal + Beyond; z += spacing)
         {
             for (var x = -HalfWidth; x < HalfWidth; x += spacing)
@@ -168,7 +168,7 @@ internal sealed class Landscape(Layout layout)
     private void ScatterSmallThings()
     {
         var area = Rect.Between(new(-40, -22), new(28, layout.Goal + 36));
-        for (var i = 0; i < area.Width * area.Height / 7; i++)
+        for (var i = 0; i < area.Width * area.Height / 8; i++)
         {
             var at = dice.In(area).X0Z;
             var onPath = Math.Abs(at.X) < 9 && at.Z > -9 && at.Z < layout.Goal + 14;

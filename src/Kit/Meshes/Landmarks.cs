@@ -51,7 +51,7 @@ public static class Landmarks
             Vector3 Cord(float i) => Vector3.Lerp(from, to, i / count) - new Vector3(0, sag * Maths.Sin(180 * i / count), 0);
         }
 
-        /// <summary>An arch of balloons across x, of about 50 triangles each.</summary>
+        /// <summary>An arch of balloons across x.</summary>
         public MeshBuilder BalloonArch(Vector3 at, float halfWidth, float height, int balloons = 23)
         {
             var radius = (halfWidth + height) * 0.95f / balloons;

@@ -20,7 +20,7 @@ public static class RoundShapes
             }));
         }
 
-        /// <summary>A box with flat sides and round edges, in about 110 triangles. <paramref name="top"/> narrows it upwards in x and z.</summary>
+        /// <summary>A box with flat sides and round edges, in 144 triangles at most. <paramref name="top"/> narrows it upwards in x and z.</summary>
         public MeshBuilder RoundBox(Vector3 center, Vector3 size, float radius, Paint paint, Vector2? top = null, Quaternion? turn = null)
         {
             // Each row's latitude, its half of the box, and whether it lies on the rim or in the middle.

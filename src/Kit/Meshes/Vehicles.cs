@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gambolia.Kit;
 
-/// <summary>Toy-like road vehicles of 500 to 800 triangles. Each stands on the origin and faces +z.</summary>
+/// <summary>Toy-like road vehicles. Each stands on the origin and faces +z.</summary>
 public static class Vehicles
 {
     public const float Width = 2.2f;
