@@ -15,6 +15,8 @@ internal static class HubArt
 
     public static Art Pennant => Folder["pennant"];
 
+    public static Art Knockout => Folder["knockout"];
+
     public static Art Car => Folder["car"];
 
     /// <summary>A game's 16:9 picture.</summary>

@@ -40,8 +40,8 @@ internal static class HubScenery
 
     /// <summary>An outline for a picture, with a rim in the card's colour that rounds the picture's corners off.</summary>
     public static Art Frame(float width, float height, Color card) => Art.Centered(width + 16, height + 16,
-        Svg.Rect((-width / 2) - 1, (-height / 2) - 1, width + 2, height + 2, Color.Clear, 18, $"""stroke="{card}" stroke-width="12" """)
-        + Svg.Rect(2 - (width / 2), 2 - (height / 2), width - 4, height - 4, Color.Clear, 16, Svg.Outline(5)));
+        Svg.Rect((-width / 2) - 2, (-height / 2) - 2, width + 4, height + 4, Color.Clear, 15, $"""stroke="{card}" stroke-width="11" """)
+        + Svg.Rect(3 - (width / 2), 3 - (height / 2), width - 6, height - 6, Color.Clear, 14, Svg.Outline(5)));
 
     private static string Sky(Color top, Color bottom)
     {

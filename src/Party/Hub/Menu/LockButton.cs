@@ -6,7 +6,8 @@ public sealed class LockButton : Behaviour
     public required PartyGame Game { get; init; }
 
     /// <summary>With videos off, every game is open.</summary>
-    public static bool IsLocked(App app, PartyGame game) => app.GlobalValue.VideoAppear == 1 && app.Preferences.GetString(game.Name) != game.Name;
+    public static bool IsLocked(App app, PartyGame game) =>
+        !game.IsFree && app.GlobalValue.VideoAppear == 1 && app.Preferences.GetString(game.Name) != game.Name;
 
     protected override void OnStart() => Entity.Need<Button>().OnClick(() =>
     {

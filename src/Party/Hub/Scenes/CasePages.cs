@@ -79,7 +79,7 @@ internal static class CasePages
             .Turn("Box", t => 4 * Maths.Wave(t))
             .Move("Box/Lid", t => new Vector3(0, 10 * Math.Abs(Maths.Wave(t)), 0));
         var burst = new Clip("Burst", 0.4f, ClipEnd.Hold)
-            .Move("Box/Lid", t => new Vector3(-230, -20, 0) * Ease.OutCubic.At(t) + new Vector3(0, 110 * Maths.Wave(Math.Min(t, 1) / 2), 0))
+            .Move("Box/Lid", t => (new Vector3(-230, -20, 0) * Ease.OutCubic.At(t)) + new Vector3(0, 110 * Maths.Wave(t / 2), 0))
             .Turn("Box/Lid", t => 52 * Ease.OutBack.At(t))
             .Scale("Glow", t => 1 + (0.7f * Ease.OutBack.At(t)));
         var player = new ClipPlayer(rattle, burst) { Default = rattle.Name };

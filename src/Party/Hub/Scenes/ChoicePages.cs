@@ -17,7 +17,8 @@ internal static class ChoicePages
         const float width = 430;
         var (cup, soccer) = (new VsTournamentScript(), PartyGame.Soccer);
         var flags = PartySceneNames.TankFlags.Select((scene, i) => Choice(cup, scene, MapThumbnail.Of(scene), $"夺旗战 {i + 1}", [scene], width));
-        return Page("VSChoice", "选三个游戏", menu, cup, [Choice(cup, soccer.Name, HubArt.Tile(soccer.Tile), soccer.Title, soccer.Scenes, width), .. flags], 4);
+        var match = Choice(cup, soccer.Name, HubArt.Tile(soccer.Tile), soccer.Title, soccer.Scenes, width);
+        return Page("VSChoice", "选三个游戏", menu, cup, [match, .. flags], columns: 4);
     }
 
     private static Widget Page(string name, string heading, MenuController menu, ChosenCup cup, List<Button> games, int columns)
@@ -31,7 +32,8 @@ internal static class ChoicePages
 
     private static Widget Rounds(ChosenCup cup)
     {
-        List<Picture> images = [.. Enumerable.Range(0, cup.Rounds).Select(_ => MenuParts.Framed(Icons.Plus, RoundWidth).Hidden().With(Motion.PopIn()))];
+        List<Picture> images =
+            [.. Enumerable.Range(0, cup.Rounds).Select(_ => MenuParts.Framed(Icons.Plus, RoundWidth).Hidden().With(Motion.PopIn()))];
         cup.Chosen += (round, scene) => (images[round].Art, images[round].Active) = (MapThumbnail.Of(scene), true);
         cup.Cleared += () => images.ForEach(image => image.Active = false);
         const float spacing = RoundWidth + 30;

@@ -3,9 +3,10 @@ namespace Gambolia.Party;
 /// <summary>The questions on the way to a cup: how many people, whether bots join them, and which cup.</summary>
 internal sealed class CupPathPages(MenuController menu)
 {
-    private const float CardsY = -50;
+    private const float CardsY = -30;
     private const float CardSpacing = 450;
     private static readonly Vector2 CardSize = new(420, 640);
+    private static readonly Color[] TeamsSideBySide = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
     public Widget Players()
     {
@@ -27,7 +28,9 @@ internal sealed class CupPathPages(MenuController menu)
         var greyed = TeamCard("VSCupLocked").With(
             Ui.Pill(CardSize.X, CardSize.Y, Palette.Ink.Faded(0.6f), radius: 44),
             new Picture(Icons.Lock, 150).At(0, 110),
-            Ui.Pill(330, 100, Palette.Cream, outline: 6).At(0, -40).With(new Picture(Icons.Person, 76).At(-100, 0), Ui.Text("需要4人", 50).At(40, 0)));
+            Ui.Pill(330, 100, Palette.Cream, outline: 6).At(0, -40).With(
+                new Picture(Icons.Person, 76).At(-100, 0),
+                Ui.Text("需要4人", 50).At(40, 0)));
         vsButton = new TwoFaces(TeamCard("VSCup").OnClick(menu.TournamentVSButton), greyed);
         greyed.Need<ButtonFeel>().Sound = Sfx.Denied;
         vsButton.Show(on: false);
@@ -52,7 +55,7 @@ internal sealed class CupPathPages(MenuController menu)
 
     private static Button TeamCard(string name) => CupCard(name, "2对2团队杯", Palette.Blue, MatchKeys.CupRounds, Icons.Hand,
         new Widget("Teams").At(0, 70).With(
-            Ui.Grid(2, new Vector2(240, 130), ((Color[])[Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green]).Select(seat => Dancer.Face(seat, 120))),
+            Ui.Grid(2, new Vector2(240, 130), TeamsSideBySide.Select(seat => Dancer.Face(seat, 120))),
             Ui.Title("VS", 92, Palette.Yellow).Turned(8)));
 
     /// <summary>Each person's colour beside their keys, and a robot on each seat that is left.</summary>

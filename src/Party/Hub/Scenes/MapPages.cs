@@ -13,11 +13,11 @@ internal sealed class MapPages(MenuController menu)
 
     public List<Entity> TankMaps { get; } = [];
 
-    public Widget Run() => Page(PartyGame.Run, Icons.Bolt, Maps(PartySceneNames.RunMaps, columns: 2, width: 620).At(0, -70));
+    public Widget Run() => Page(PartyGame.Run, Icons.Bolt, Maps(PartySceneNames.RunMaps, columns: 2, width: 600).At(0, -70));
 
     public Widget Race() => Page(PartyGame.Race, HubArt.Car,
-        Modes(RaceModes, menu.GameModeRace, ("Normal", "竞速赛", HubArt.Car, Icons.Flag), ("Knockout", "淘汰赛", HubArt.Car, Icons.Close)),
-        Maps(PartySceneNames.RaceMaps, columns: 3, width: 500).At(0, MapsBelowModes));
+        Modes(RaceModes, menu.GameModeRace, ("Normal", "竞速赛", HubArt.Car, Icons.Flag), ("Knockout", "淘汰赛", HubArt.Car, HubArt.Knockout)),
+        Maps(PartySceneNames.RaceMaps, columns: 3, width: 460).At(0, MapsBelowModes));
 
     public Widget Tank()
     {
@@ -53,7 +53,8 @@ internal sealed class MapPages(MenuController menu)
     {
         List<Button> tiles =
         [
-            .. scenes.Select((scene, i) => MenuParts.Tile(scene, MapThumbnail.Of(scene), $"地图 {i + 1}", width).OnClick(() => menu.MapButton(scene))),
+            .. scenes.Select((scene, i) => MenuParts.Tile(scene, MapThumbnail.Of(scene), $"地图 {i + 1}", width)
+                .OnClick(() => menu.MapButton(scene))),
         ];
         tiles[0].ByEnter();
         return Ui.Grid(columns, tiles[0].Size + new Vector2(28, 22), tiles).With(Motion.FadeIn());

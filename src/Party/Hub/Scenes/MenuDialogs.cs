@@ -38,7 +38,8 @@ internal static class MenuDialogs
         return new Widget("Rating").With(new CheckRate(), prompt, dialog);
     }
 
-    private static Button Wide(string name, string caption, Art icon, Color color) => Ui.Button(name, new Caption(caption), icon, color, 440, 140).Silent();
+    private static Button Wide(string name, string caption, Art icon, Color color) =>
+        Ui.Button(name, new Caption(caption), icon, color, 440, 140).Silent();
 
     private static Button Switch(string name, string caption, Art icon, bool on)
     {

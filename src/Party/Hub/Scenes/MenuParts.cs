@@ -34,7 +34,7 @@ internal static class MenuParts
         .At(-CornerX, BarY).Back().OnClick(leave).With(KeyCaps.Of(Key.Escape, 38).At(100, -26));
 
     /// <summary>Makes this the button that Enter presses, and shows that on its corner.</summary>
-    public static Button ByEnter(this Button button) => button.Main().With(KeyCaps.Of(Key.Enter, 38).Anchored(Anchors.BottomRight, -50, 4));
+    public static Button ByEnter(this Button button) => button.Main().With(KeyCaps.Of(Key.Enter, 38).Anchored(Anchors.BottomRight, -42, 0));
 
     /// <summary>A 16:9 picture in a frame, for a cream card.</summary>
     public static Picture Framed(Art art, float width) =>
@@ -47,7 +47,7 @@ internal static class MenuParts
         var textSize = Math.Min(width * 0.13f, 52);
         var height = image.Size.Y + (textSize * 1.4f) + (2 * TileMargin);
         return Ui.Slab(name, width, height, Palette.Cream,
-            image.At(0, textSize * 0.7f - 8),
+            image.At(0, (textSize * 0.7f) - 8),
             InkWords(caption, textSize).At(0, (-image.Size.Y / 2) - 8)).Silent();
     }
 

@@ -48,16 +48,15 @@ internal static class MenuScene
     private static Button GameTile(MenuController menu, PartyGame game, App app)
     {
         var tile = MenuParts.Tile(game.Name, HubArt.Tile(game.Tile), game.Title, TileWidth).OnClick(() => menu.GameButton(game));
-
-        // A badge hides itself in its first frame, which is one picture too late for a game that is open.
-        return game.IsFree ? tile : tile.With(LockBadge(game, tile.Size).Faded(LockButton.IsLocked(app, game) ? 1 : 0));
+        return LockButton.IsLocked(app, game) ? tile.With(LockBadge(game, tile.Size)) : tile;
     }
 
     private static Button LockBadge(PartyGame game, Vector2 size) => Ui.Pressable("Lock", size.X, size.Y,
     [
-        Ui.Pill(size.X, size.Y, Palette.Ink.Faded(0.4f), radius: 44),
-        new Picture(Icons.Lock, 120).At(-36, 30).With(Motion.Sway(5)),
-        new Picture(Icons.Video, 84).At(62, 8),
+        Ui.Pill(size.X, size.Y, Palette.Ink.Faded(0.25f), radius: 44),
+        Ui.Pill(166, 84, Palette.Cream, outline: 5).Anchored(Anchors.TopRight, -84, -40).With(
+            new Picture(Icons.Lock, 72).At(-34, 2).With(Motion.Sway(5)),
+            new Picture(Icons.Video, 60).At(36, 0)),
     ]).With(new LockButton { Game = game });
 
     private static Button CupTile(Vector2 size) => Ui.Slab("Tournament", size.X, size.Y, Palette.Yellow,

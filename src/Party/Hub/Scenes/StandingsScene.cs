@@ -4,8 +4,8 @@ namespace Gambolia.Party;
 internal static class StandingsScene
 {
     private const float ColumnWidth = Screen.LongSide / MatchKeys.SeatCount;
-    private const float PodiumY = -290;
-    private const float FeetY = -196;
+    private const float PodiumY = -270;
+    private const float FeetY = PodiumY + 94;
 
     /// <summary>The podiums stand a little closer than their covers, to keep clear of the curtains.</summary>
     private const float PodiumSpacing = 440;
@@ -33,7 +33,7 @@ internal static class StandingsScene
     {
         var camera = scene.Add(Camera.Flat().With(new ShowAds(), standings, Speaker.Music(HubSounds.Standings, 0.6f).As(out var music)));
         var rounds = Rounds(scene.App.Match.TournamentLevelCount + 1, standings.Rounds);
-        var finale = new Widget("Finale").Hidden().With(Effects.ConfettiRain(), Banner(Icons.Crown, "冠军诞生！", 560));
+        var finale = new Widget("Finale").Hidden().With(Effects.ConfettiRain(), Banner(Icons.Crown, "冠军诞生！", 490));
         menu.OnClick(standings.MainMenuButton);
         standings.Won += () =>
         {
@@ -49,8 +49,8 @@ internal static class StandingsScene
             .With(rounds, finale, menu));
     }
 
-    private static Button MenuButton() =>
-        Ui.Button("Menu", new Caption("返回菜单"), Icons.Home, Palette.Green, 460, 110).At(0, -474).Silent().Back().ByEnter().Hidden().With(Motion.PopIn());
+    private static Button MenuButton() => Ui.Button("Menu", new Caption("返回菜单"), Icons.Home, Palette.Green, 460, 110)
+        .At(0, -460).Silent().Back().ByEnter().Hidden().With(Motion.PopIn());
 
     private static Widget Banner(Art icon, string text, float width) => Ui.Panel(width, 124, Palette.Orange).At(0, 446).With(
         Motion.PopIn(),
@@ -74,7 +74,9 @@ internal static class StandingsScene
         dancer[Dancer.Head].Add(crown);
         var stand = new Widget($"Podium{seat + 1}").At(fromCentre * PodiumSpacing, 0).With(
             new Picture(HubScenery.Spotlight).At(0, 150),
-            new Widget("Glow").At(0, 20).Hidden().With(Motion.PopIn(), new Picture(Motes.Sunburst, 500).Tinted(Palette.Yellow).With(Motion.Spin(24))).As(out var glow),
+            new Widget("Glow").At(0, 20).Hidden().As(out var glow).With(
+                Motion.PopIn(),
+                new Picture(Motes.Sunburst, 500).Tinted(Palette.Yellow).With(Motion.Spin(24))),
             new Picture(HubScenery.Podium(colors[seat])).At(0, PodiumY),
             dancer,
             Ui.Title("0", 124).At(0, PodiumY - 24).As(out var total),
@@ -82,10 +84,11 @@ internal static class StandingsScene
             new Particles(Effects.Paper) { Rate = 26, Burst = 50 }.At(0, 60).Scaled(80).Hidden().As(out var confetti));
         if (seat >= app.Match.PlayerNumers && seat < app.Match.SeatsTaken)
         {
-            stand.Add(new Picture(Icons.Robot, 70).At(112, PodiumY - 14));
+            stand.Add(new Picture(Icons.Robot, 64).At(122, PodiumY - 14));
         }
 
-        var cover = new Picture(Palette.Ink.Faded(0.68f)).Named($"Cover{seat + 1}").Sized(ColumnWidth, Screen.ShortSide).At(fromCentre * ColumnWidth, 0);
+        var cover = new Picture(Palette.Ink.Faded(0.68f)).Named($"Cover{seat + 1}")
+            .Sized(ColumnWidth, Screen.ShortSide).At(fromCentre * ColumnWidth, 0);
         return stand.Add(new Podium
         {
             Anim = dancer.Need<ClipPlayer>(),

@@ -100,9 +100,9 @@ public abstract class CupStandings : Behaviour
     {
         App.Audio.Play(HubSounds.Winner);
         var best = ColorCount.Max();
-        foreach (var (side, _) in ColorCount.Index().Where(side => side.Item == best))
+        foreach (var (side, total) in ColorCount.Index())
         {
-            PodiumsOf(side).ForEach(podium => podium.ShowWin());
+            PodiumsOf(side).ForEach(podium => podium.ShowEnd(won: total == best));
         }
 
         Won?.Invoke();

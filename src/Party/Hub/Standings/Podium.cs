@@ -32,9 +32,13 @@ public sealed class Podium : Behaviour
 
     public void ShowLoss() => Anim.Play(App.EffectRandom.Pick(DancerClips.Sulks).Name, BlendSeconds);
 
-    public void ShowWin()
+    /// <summary>At the cup's end only its winners shine, whoever gained in the last round.</summary>
+    public void ShowEnd(bool won)
     {
-        Anim.Play(DancerClips.Winner.Name, BlendSeconds);
-        Confetti.Active = Crown.Active = true;
+        Confetti.Active = Crown.Active = Stars.Active = PlusObj.Active = won;
+        if (won)
+        {
+            Anim.Play(DancerClips.Winner.Name, BlendSeconds);
+        }
     }
 }
