@@ -78,10 +78,10 @@ internal static class StandingsScene
                 Motion.PopIn(),
                 new Picture(Motes.Sunburst, 500).Tinted(Palette.Yellow).With(Motion.Spin(24))),
             new Picture(HubScenery.Podium(colors[seat])).At(0, PodiumY),
+            new Particles(Effects.Paper) { Rate = 26, Burst = 50 }.At(0, 60).Scaled(80).Hidden().As(out var confetti),
             dancer,
             Ui.Title("0", 124).At(0, PodiumY - 24).As(out var total),
-            Stars().As(out var stars),
-            new Particles(Effects.Paper) { Rate = 26, Burst = 50 }.At(0, 60).Scaled(80).Hidden().As(out var confetti));
+            Stars().As(out var stars));
         if (seat >= app.Match.PlayerNumers && seat < app.Match.SeatsTaken)
         {
             stand.Add(new Picture(Icons.Robot, 64).At(122, PodiumY - 14));
