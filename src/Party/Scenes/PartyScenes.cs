@@ -9,5 +9,6 @@ public static class PartyScenes
     [
         .. HubScenes.All,
         ChickenScene.Definition,
+        BankScene.Definition,
     ];
 }

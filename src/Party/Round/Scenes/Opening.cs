@@ -41,7 +41,7 @@ internal static class Opening
             Svg.Shape("M-24-52H24Q48-52 48-28V4Q48 28 24 28H20L0 58-20 28H-24Q-48 28-48 4V-28Q-48-52-24-52Z", player.Seat.Color, Svg.Outline()));
         return new Widget("Marker").With(
             new Picture(Motes.Ring, 170).With(Motion.Pulse(0.14f, 0.6f)),
-            new Picture(pin).At(0, 128).With(Ui.Title($"{player.Seat.Index + 1}P", 48).At(0, 13), Motion.Bob(10, 0.6f)),
+            new Picture(pin).At(0, 128).With(Ui.Title($"{player.Seat.Index + 1}P", 48).At(0, 13).With(new Gaze()), Motion.Bob(10, 0.6f)),
             new StartMarker { Player = player },
             Passing(MarkerTime));
     }

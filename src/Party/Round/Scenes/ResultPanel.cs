@@ -9,8 +9,12 @@ public sealed class ResultPanel
 
     private readonly Widget confetti = Effects.ConfettiRain().Hidden();
 
-    internal ResultPanel()
+    internal ResultPanel(IEnumerable<Seat> seats)
     {
+        GameOverTie = new Widget("GameOverTie").Hidden().With(
+            Ui.Row(210, seats.Select(seat => new Picture(FigureArt.Shrugging(seat.Color), 250))).At(0, 150),
+            Ribbon("平局", Palette.Violet),
+            Motion.PopIn(0.45f));
         GameOverButtons = Ui.Row(480, MainMenuButton, RestartButton).Named("GameOverButtons").At(0, -310).Hidden()
             .With(Motion.SlideIn(new Vector2(0, -360)));
         Root = new Widget("GameOverPanel").Hidden()
@@ -25,10 +29,7 @@ public sealed class ResultPanel
 
     public IReadOnlyList<Widget> WinObject { get; } = [.. Enumerable.Range(0, MatchKeys.SeatCount).Select(Winner)];
 
-    public Widget GameOverTie { get; } = new Widget("GameOverTie").Hidden().With(
-        Ui.Row(210, Palette.Seats.Select(color => new Picture(FigureArt.Shrugging(color), 250))).At(0, 150),
-        Ribbon("平局", Palette.Violet),
-        Motion.PopIn(0.45f));
+    public Widget GameOverTie { get; }
 
     public Widget GameOverButtons { get; }
 

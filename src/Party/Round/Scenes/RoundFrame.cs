@@ -18,6 +18,7 @@ public sealed class RoundFrame
         var alone = Seats.Count(seat => !seat.IsBot) == 1;
         corners = Seats.Where(seat => seat.Index < MatchKeys.SeatCount)
             .ToDictionary(seat => seat.Index, seat => new SeatCorner(seat, setup, alone));
+        GameOverPanel = new ResultPanel(Seats);
         Camera = Camera.Flat(setup.HalfHeight).With(new ShowAds());
         BGMusic = new Entity("Music").With(Speaker.Music(setup.Music));
         Clock = Ui.Panel(280, 100, radius: 36).Named("Clock").Anchored(Anchors.Top, 0, -68).Hidden().With(timerText.At(0, 6));
@@ -43,7 +44,7 @@ public sealed class RoundFrame
 
     public Widget TimerAnimation { get; } = Opening.Ready();
 
-    public ResultPanel GameOverPanel { get; } = new();
+    public ResultPanel GameOverPanel { get; }
 
     public Button MenuButton { get; } = Ui.IconButton("Menu", Icons.Home, Palette.Orange, 80).Anchored(Anchors.Bottom, 0, 56).Back();
 

@@ -4,6 +4,7 @@ namespace Gambolia.Party;
 public sealed class SeatCorner
 {
     private const float PadRadius = 100;
+    private const float StickRadius = 114;
 
     private static readonly Vector2 ControlInset = new(140, 140);
     private static readonly Vector2 PlateInset = new(350, 70);
@@ -22,7 +23,7 @@ public sealed class SeatCorner
         if (!seat.IsBot)
         {
             Widget control = setup.Controls == SeatControls.Sticks
-                ? Stick = KeyCaps.Stick("Stick", seat.Color, keys)
+                ? Stick = BackedStick(seat.Color, keys)
                 : Button = Pad(seat.Color, setup.ButtonIcon ?? Icons.Hand, keys, alone);
             Root.Add(control.Anchored(anchor).At(-seat.Corner * ControlInset));
         }
@@ -60,6 +61,14 @@ public sealed class SeatCorner
     {
         (Plate.Active, cross.Active, Score.Visible) = (true, true, false);
         Plate.Opacity = 0.75f;
+    }
+
+    /// <summary>On a pale disc, so that the seat's colour reads true over any field.</summary>
+    private static Stick BackedStick(Color color, IReadOnlyList<KeyCross> crosses)
+    {
+        var stick = KeyCaps.Stick("Stick", color, crosses, StickRadius);
+        stick.Add(Ui.Pill(2 * StickRadius, 2 * StickRadius, Palette.White.Faded(0.6f))).MoveToIndex(0);
+        return stick;
     }
 
     private static Button Pad(Color color, Art icon, IReadOnlyList<KeyCross> crosses, bool alone)

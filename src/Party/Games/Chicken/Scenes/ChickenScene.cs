@@ -3,22 +3,22 @@ namespace Gambolia.Party;
 /// <summary>A farmyard full of hens, a road on either side of it, and beyond the roads the four pens.</summary>
 internal static class ChickenScene
 {
-    private const int Hens = 30;
-    private const float WalkingSpeed = 2.7f;
-    private const float CarSpeed = 6;
+    private const int Hens = 34;
+    private const float WalkingSpeed = 2.6f;
+    private const float CarSpeed = 7;
     private const float GoldenAngle = 137.5f;
 
     private static readonly Vector2 PenPlace = new(6.9f, 1.55f);
     private static readonly Vector2 StartPlace = new(5.9f, 3.1f);
-    private static readonly (float, float) CarGap = (1.7f, 3.4f);
+    private static readonly (float, float) CarGap = (2.4f, 4.6f);
 
     public static SceneDefinition Definition { get; } = PartyEntry.Scene(PartySceneNames.Chicken, Build);
 
     private static void Build(Scene scene)
     {
-        var frame = new RoundFrame(scene, new RoundSetup(ChickenSounds.Tune, "把小鸡抱回家", ChickenArt.Hen, ChickenArt.Pen(Palette.Red)));
+        var frame = new RoundFrame(scene, new RoundSetup(ChickenSounds.Theme, "把小鸡抱回家", ChickenArt.Hen, ChickenArt.Pen(Palette.Red)));
         var round = frame.Camera.Add(new ChickenGameController { Frame = frame });
-        var kind = new CarrierKind(WalkingSpeed, () => CarrierKind.Load(ChickenArt.Flapping, new MyChikkenScript()), Feathers, ChickenSounds.Squawk);
+        var kind = new CarrierKind(WalkingSpeed, CarriedHen, Feathers, ChickenSounds.Squawk);
         Art[] cars = [Traffic.Car(Palette.Violet), Traffic.Car(Palette.Orange), Traffic.Car(Palette.Pink), Traffic.Pickup];
         scene.Add(
             new Sprite(ChickenArt.Farm),
@@ -37,6 +37,8 @@ internal static class ChickenScene
         new Sprite(FigureArt.Shadow, DrawOrder.Shadow).At(0, -0.33f).Scaled(0.5f, 0.22f),
         new Sprite(ChickenArt.Hen, DrawOrder.Item).As(out var look),
         new Strolling { Look = look, Range = range });
+
+    private static Entity CarriedHen() => CarrierKind.Load(ChickenArt.Flapping, new MyChikkenScript());
 
     private static Entity Pen(Seat seat, RankingRound round) => new Entity("Pen").Tagged(PartyTags.Finish).At(seat.Corner * PenPlace).With(
         new Box2D(1.5f, 1.5f) { IsTrigger = true },

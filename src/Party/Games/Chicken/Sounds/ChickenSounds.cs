@@ -6,7 +6,7 @@ internal static class ChickenSounds
     private const string Chords = "G G C G  G Em D7 G  C G D7 G  C G D7 G";
 
     /// <summary>A barn dance.</summary>
-    public static readonly Sound Tune = Kit.Tune.Loop("Barn dance", tempo: 144,
+    public static readonly Sound Theme = Tune.Loop("Barn dance", tempo: 144,
         Track.Notes(Instrument.Pluck, """
             D5 D5 B4 D5 G5 . D5 . | B4 B4 A4 B4 G4 . . . | E5 E5 C5 E5 G5 . E5 . | D5 B4 D5 B4 D5 . . . |
             D5 D5 B4 D5 G5 . A5 . | B5 . G5 . E5 . G5 . | F#5 E5 D5 C5 A4 . F#4 . | G4 . G5 . G4 . . . |
