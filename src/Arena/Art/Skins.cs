@@ -18,7 +18,7 @@ public static class Skins
         Make("robot", new("铁头", "Bolts"), 0xA9C4E8, Plain with { X = 6, Color = Color.Hex(0x6FF7E8) }),
         Make("ghost", new("小幽", "Wisp"), 0xB79CFF, Plain with { Y = -16, Gap = 50 }),
         Make("panda", new("滚滚", "Bamboo"), 0x8BDB6A, new(9, -7, 62, 14) { HasWhites = true, Color = Palette.White }),
-        Make("octopus", new("八爪", "Inky"), 0xC685F7, new(9, -14, 54, 19) { HasWhites = true }),
+        Make("octopus", new("八爪", "Squiggle"), 0xC685F7, new(9, -14, 54, 19) { HasWhites = true }),
         Make("cactus", new("刺刺", "Prickles"), 0x4FD08C, new(7, -14, 48, 12)),
         Make("star", new("闪闪", "Twinkle"), 0xFFC93F, new(6, -10, 48, 13)),
         Make("imp", new("独眼怪", "Grumble"), 0xF2585B, new(8, -14, 0, 32) { HasWhites = true }),

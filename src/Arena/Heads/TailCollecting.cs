@@ -5,6 +5,11 @@ public sealed class TailCollecting : Collector
 {
     public const float SpeedPerPiece = 0.15f;
 
+    /// <summary>In a tussle pieces change hands many times a second, which would be a din if each were heard.</summary>
+    private const float TussleSoundGap = 0.12f;
+
+    private float quietUntil;
+
     public required BankingMessage Message { get; init; }
 
     /// <summary>Only the solo arena teaches the game.</summary>
@@ -17,16 +22,20 @@ public sealed class TailCollecting : Collector
     protected override void OnTaken(bool stolen)
     {
         Controller.SpeedOfBigCube += SpeedPerPiece;
-        App.Audio.Play(stolen ? ArenaSounds.Steal : ArenaSounds.Take, pitch: ArenaSounds.PitchOf(Chain.BodyParts.Count));
-        if (!stolen)
+        if (stolen)
         {
+            PlayTussle(ArenaSounds.Steal);
+        }
+        else
+        {
+            App.Audio.Play(ArenaSounds.Take, pitch: ArenaSounds.PitchOf(Chain.BodyParts.Count));
             Hints?.PieceTaken();
         }
     }
 
     protected override void OnRobbed(TailPiece piece)
     {
-        App.Audio.Play(ArenaSounds.Robbed);
+        PlayTussle(ArenaSounds.Robbed);
         Scene.Spawn(Props.RobbedEffect(), piece.Position);
     }
 
@@ -44,5 +53,14 @@ public sealed class TailCollecting : Collector
         Round.CurrentScore += pieces;
         Round.ScoreUpdate();
         App.Audio.Play(Sfx.Coin);
+    }
+
+    private void PlayTussle(Sound sound)
+    {
+        if (Time.Now >= quietUntil)
+        {
+            quietUntil = Time.Now + TussleSoundGap;
+            App.Audio.Play(sound);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Gambolia.Arena;
 
-/// <summary>A badge at the edge of the screen that points to the player's base while that is out of sight.</summary>
+/// <summary>A badge that points to the player's base while that is out of sight.</summary>
 public sealed class HomePointer : ArenaBehaviour
 {
     private const float FadeRate = 6;
