@@ -23,7 +23,8 @@ public sealed class ArenaMenuTests
         Assert.Equal((2, 0, false), (driver.Save.SkinNumber, driver.Save.Coins, driver.Save.OwnsSkin));
         Assert.False(driver.Runtime.Host.HasDialog);
 
-        var again = driver.Tap("Previous").Tap("Previous").Restart(SceneNames.ArenaMenu).Frames(1).Tap("Team").UntilScene(ArenaScenes.Team).Frames(1);
+        var again = driver.Tap("Previous").Tap("Previous").Restart(SceneNames.ArenaMenu).Frames(1);
+        again.Tap("Team").UntilScene(ArenaScenes.Team).Frames(1);
         Assert.All(again.Round.OurPlayers.Where(head => head.Side == Side.Alliance), head => Assert.Same(Skins.All[14], head.Face.Skin));
     }
 
@@ -56,7 +57,8 @@ public sealed class ArenaMenuTests
     {
         var fonts = new Fonts();
         Assert.Equal(176, Nicknames.All.Count);
-        Assert.All(Nicknames.All.Concat(BotNames.OurListOfNames).SelectMany(name => name.EnumerateRunes()), rune => Assert.True(fonts.Has(rune)));
+        var runes = Nicknames.All.Concat(BotNames.OurListOfNames).SelectMany(name => name.EnumerateRunes());
+        Assert.All(runes, rune => Assert.True(fonts.Has(rune)));
     }
 
     [Fact]

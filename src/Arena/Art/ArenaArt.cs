@@ -24,7 +24,8 @@ internal static class ArenaArt
     public static Art BaseRing { get; } = Art.Centered(400, 400,
         Svg.Circle(0, 0, 188, Color.Clear, """stroke="#fff" stroke-width="13" stroke-dasharray="34 25.06" """));
 
-    public static Art Wave { get; } = Art.Centered(170, 50, Svg.Stroke("M-72 0q18 18 36 0 18 18 36 0 18 18 36 0 18 18 36 0", Palette.White.Faded(0.55f), 9));
+    public static Art Wave { get; } = Art.Centered(170, 50,
+        Svg.Stroke("M-72 0q18 18 36 0 18 18 36 0 18 18 36 0 18 18 36 0", Palette.White.Faded(0.55f), 9));
 
     public static Art Daisy { get; } = Art.Centered(44, 44,
         Svg.Repeat(5, i => Svg.Circle(Maths.Cos(i * 72) * 11, Maths.Sin(i * 72) * 11, 8, Palette.White)) + Svg.Circle(0, 0, 7, Palette.Yellow));

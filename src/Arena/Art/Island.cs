@@ -101,7 +101,8 @@ internal sealed class Island
     {
         var half = Half * Unit;
         var chalk = Palette.White.Faded(0.75f);
-        var halfway = Svg.Stroke($"M{-half.X} 0H-450M450 0H{half.X}", chalk, 20) + Svg.Stroke("M-450 0a450 450 0 1 0 900 0 450 450 0 1 0-900 0", chalk, 20);
+        var halfway = Svg.Stroke($"M{-half.X} 0H-450M450 0H{half.X}", chalk, 20)
+            + Svg.Stroke("M-450 0a450 450 0 1 0 900 0 450 450 0 1 0-900 0", chalk, 20);
         var curledTail = Svg.Stroke(
             "M-20 0a80 80 0 0 1 160 0 160 160 0 0 1-320 0 250 250 0 0 1 430-175", chalk, 62, """stroke-dasharray="1 76" """);
         var corner = CornerRadius * Unit;

@@ -59,8 +59,10 @@ internal static class MenuScene
             Ui.IconButton("RandomName", Icons.Dice, Palette.Blue, 120).At(370, NameY).OnClick(menu.GetInputName),
             Ui.Pill(440, 68, Palette.Ink.Faded(0.55f)).At(0, -448).With(
                 new Picture(Icons.Trophy, 84).At(-200, 4), Ui.Title("", 40).Sized(340, 0).At(20, 2).With(new ScoreTexting())),
-            Ui.Button("Solo", new Caption("单人混战", "Solo · Enter"), Icons.Play, Palette.Green, 680, 172).At(0, SoloY).Main().OnClick(menu.startgame),
-            Ui.Button("Team", new Caption("团队对战", "Team · 5 against 5"), Icons.Flag, Palette.Blue, 680, 156).At(0, -790).OnClick(menu.startgameTeam),
+            Ui.Button("Solo", new Caption("单人混战", "Solo · Enter"), Icons.Play, Palette.Green, 680, 172)
+                .At(0, SoloY).Main().OnClick(menu.startgame),
+            Ui.Button("Team", new Caption("团队对战", "Team · 5 against 5"), Icons.Flag, Palette.Blue, 680, 156)
+                .At(0, -790).OnClick(menu.startgameTeam),
             menu.Arrow));
     }
 

@@ -46,8 +46,8 @@ internal sealed class RoundScreen
         var text = Ui.Title("", textSize).Aligned(Align.Left, textWidth).Anchored(Anchors.Left, (height * 1.2f) + (textWidth / 2));
         var count = Ui.Title("", textSize, Palette.Yellow).Aligned(Align.Right, countWidth).Anchored(Anchors.Right, -height * 1.1f);
         var portrait = new Picture(Skins.All[0].EyeOpened, height * 1.25f).Anchored(Anchors.Left, height * 0.6f);
-        return new RankRow(Slabs.Flat(width, height, Palette.White, height * 0.36f, height * 0.07f)) { Text = text, Count = count, Portrait = portrait }
-            .Named("Row").With(text, count, portrait);
+        var slab = Slabs.Flat(width, height, Palette.White, radius: height * 0.36f, outline: height * 0.07f);
+        return new RankRow(slab) { Text = text, Count = count, Portrait = portrait }.Named("Row").With(text, count, portrait);
     }
 
     /// <summary>Completes an arena. The <paramref name="ranking"/> is on the canvas that holds <see cref="Hud"/> and the rows.</summary>
@@ -97,7 +97,7 @@ internal sealed class RoundScreen
     private static Widget Pointer() => new Widget("HomePointer").Faded(0).With(
         new Picture(ArenaArt.Needle).As(out var needle),
         new Picture(Icons.Home, 64),
-        new HomePointer { Needle = needle, Reach = new Vector2(450, 400) });
+        new HomePointer { Needle = needle, Reach = new Vector2(450, 340) });
 
     private ResultPanel EndPanel()
     {

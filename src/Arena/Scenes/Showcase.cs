@@ -14,12 +14,13 @@ internal sealed class Showcase
     public Showcase()
     {
         var links = tail.Select((piece, i) => piece.At(-92 - (i * 76), -70 + (i * i * 11)).With(Motion.Bob(10, 1.1f, -0.18f * (i + 1))));
+        var head = new Picture(Skins.All[0].EyeOpened, 440).Named("Preview").With(Preview);
         Panel = Ui.Panel(860, 720, radius: 70).With(
             new Picture(Window()).At(0, 90),
             new Widget("Figure").At(0, 70)
                 .With(rug.At(304, 170))
                 .With(links.Reverse())
-                .With(new Widget().At(70, 0).With(Motion.Bob(10, 1.1f), new Picture(Skins.All[0].EyeOpened, 440).Named("Preview").With(Preview))),
+                .With(new Widget().At(70, 0).With(Motion.Bob(10, 1.1f), head)),
             padlock.At(-310, 245).With(Motion.Sway(6)),
             name.At(0, -218),
             Ui.Row(44, dots).At(0, -308));
@@ -39,7 +40,8 @@ internal sealed class Showcase
         foreach (var (index, dot) in dots.Index())
         {
             var isChosen = index + 1 == save.SkinNumber;
-            dot.Scaled(isChosen ? 1.34f : 1).Tinted(isChosen ? Palette.Violet : save.Owns(index + 1) ? Palette.Green : Palette.Shade(Palette.Cream));
+            dot.Scaled(isChosen ? 1.34f : 1)
+                .Tinted(isChosen ? Palette.Violet : save.Owns(index + 1) ? Palette.Green : Palette.Shade(Palette.Cream));
         }
     }
 

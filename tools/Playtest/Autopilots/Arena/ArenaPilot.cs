@@ -39,7 +39,8 @@ public sealed class ArenaPilot : Autopilot
     private Vector3 Goal(Collector head)
     {
         var (position, home, load) = (head.Entity.Position, head.Chain.TeamBase.Entity, head.Chain.BodyParts.Count);
-        var way = Vector3.Distance(position, home.Position) - ((home.Need<Sphere3D>().Radius * home.Scale.X) + head.Entity.Need<Sphere3D>().Radius);
+        var contact = (home.Need<Sphere3D>().Radius * home.Scale.X) + head.Entity.Need<Sphere3D>().Radius;
+        var way = Vector3.Distance(position, home.Position) - contact;
         var isWorthIt = load >= FullLoad || (load > 2 && way < load * DetourPerPiece) || (load > 0 && round.timer <= LastTripSeconds);
 
         // Only entering the base banks, so a head that stands well inside it has to leave first.
