@@ -253,6 +253,24 @@ public class BodyTests
         }
     }
 
+    [Fact]
+    public void Rods_that_cross_in_their_plane_slide_apart_within_it()
+    {
+        Body3D[] rods = [new() { Locks = Locks.PlaneXY, GravityScale = 0 }, new() { Locks = Locks.PlaneXY, GravityScale = 0 }];
+        var app = Sandbox.With(
+            new Entity().With(rods[0], new Capsule3D(0.1f, 1.4f)),
+            new Entity().At(0.3f, 0.2f).Turned(70).With(rods[1], new Capsule3D(0.1f, 1.4f)));
+        var fastest = 0f;
+        for (var frame = 0; frame < Clock.FramesIn(3); frame++)
+        {
+            app.Advance();
+            fastest = Math.Max(fastest, rods.Max(rod => rod.Velocity.Length()));
+        }
+
+        Assert.InRange(fastest, 0, 10);
+        Assert.InRange(Vector3.Distance(rods[0].Position, rods[1].Position), 0.6f, 20);
+    }
+
     [Theory, MemberData(nameof(Both))]
     public void A_busy_scene_allocates_next_to_nothing(bool flat)
     {

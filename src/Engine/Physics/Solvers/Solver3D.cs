@@ -1,12 +1,13 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Gambolia.Engine;
 
 /// <summary>The 3D solver, on Jitter2.</summary>
-internal sealed class Solver3D : Solver, IBroadPhaseFilter
+internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
 {
     /// <summary>With fewer, a ragdoll's hinges stretch.</summary>
     private const int Substeps = 4;
@@ -24,6 +25,7 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter
             SubstepCount = Substeps,
             AllowDeactivation = false,
             BroadPhaseFilter = this,
+            NarrowPhaseFilter = this,
         };
         World.PreSubStep += _ => Fall();
     }
@@ -67,6 +69,26 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter
         first.RigidBody.Friction = second.RigidBody.Friction = a.FrictionWith(b);
         first.RigidBody.Restitution = second.RigidBody.Restitution = a.BounceWith(b);
         return true;
+    }
+
+    /// <summary>
+    /// Keeps the contacts of bodies that are held in the x–y plane within that plane. The shortest way out for two crossed rods is
+    /// along z, and the impulse that tries to part them along a locked axis grows without bound.
+    /// </summary>
+    public bool Filter(RigidBodyShape a, RigidBodyShape b, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (StaysInPlane(a) && StaysInPlane(b))
+        {
+            var flat = ((Vector3)normal).XY;
+            var apart = ((Vector3)(b.WorldBoundingBox.Center - a.WorldBoundingBox.Center)).XY;
+            normal = (flat.Length() > 0.1f ? flat : apart).Unit.XY0;
+            pointB = pointA - (normal * penetration);
+        }
+
+        return normal != JVector.Zero;
+
+        static bool StaysInPlane(RigidBodyShape shape) =>
+            ((SolverShape3D)shape).Collider.Host is not { Yields: true } body || (body.Locks & Locks.PlaneXY) == Locks.PlaneXY;
     }
 
     private void Fall()
