@@ -10,5 +10,6 @@ public static class PartyScenes
         .. HubScenes.All,
         ChickenScene.Definition,
         BankScene.Definition,
+        NinjaScene.Definition,
     ];
 }

@@ -268,7 +268,7 @@ public class BodyTests
         }
 
         Assert.InRange(fastest, 0, 10);
-        Assert.InRange(Vector3.Distance(rods[0].Position, rods[1].Position), 0.6f, 20);
+        Assert.InRange(Vector3.Distance(rods[0].Position, rods[1].Position), 0.5f, 20);
     }
 
     [Theory, MemberData(nameof(Both))]

@@ -32,14 +32,14 @@ public class SensingTests
     {
         var app = Sandbox.With(PropTemplates.Turret(shootTime: 4, Layers.Of(TargetLayer)));
         app.Seconds(5);
-        Assert.Empty(app.Scene.AllTagged(PropTemplates.HazardTag));
+        Assert.Empty(app.Scene.AllTagged(PartyTags.Hazard));
 
         app.Scene.Add(Target(0, 5));
         app.Frames(3);
-        Assert.Equal(["Turret", "Turret"], app.Scene.AllTagged(PropTemplates.HazardTag).Select(laser => laser.Name));
+        Assert.Equal(["Turret", "Turret"], app.Scene.AllTagged(PartyTags.Hazard).Select(laser => laser.Name));
 
         app.Seconds(4.5f);
-        Assert.All(app.Scene.AllTagged(PropTemplates.HazardTag), laser => Assert.InRange(laser.Position2D.Angle, 85, 95));
+        Assert.All(app.Scene.AllTagged(PartyTags.Hazard), laser => Assert.InRange(laser.Position2D.Angle, 85, 95));
     }
 
     [Theory]

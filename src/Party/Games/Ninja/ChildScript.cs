@@ -9,7 +9,7 @@ public sealed class ChildScript : Behaviour
 
     protected override void OnEnter(Collider other)
     {
-        if (other.Tag == NinjaTags.Box && other.Entity.Need<BoxLifeTime>().Take())
+        if (other.Tag == PartyTags.Box && other.Entity.Need<BoxLifeTime>().Take())
         {
             Scene.Spawn(RocketPrefabPrefab(), Entity.Position, Quaternion.Identity);
             Scene.Spawn(SparkPrefab(), other.Entity.Position, other.Entity.Rotation);

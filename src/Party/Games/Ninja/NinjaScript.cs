@@ -1,7 +1,7 @@
 namespace Gambolia.Party;
 
 /// <summary>A ragdoll fighter. Only its head is steered; the rest, swords and all, is dragged along.</summary>
-public sealed class NinjaScript : Behaviour
+public sealed class NinjaScript : PartyPlayer
 {
     public const float FullHealth = 100;
 
@@ -12,11 +12,8 @@ public sealed class NinjaScript : Behaviour
     private float NeedTime;
     private float ChangeDirection;
 
-    public bool IsAiPlayer { get; set; }
-
-    public bool IsSMove { get; set; }
-
-    public Stick? Stick { get; set; }
+    /// <summary>Null for a bot.</summary>
+    public required Stick? Stick { get; init; }
 
     /// <summary>Multiplies a person's stick, or what a bot steers by, into the force on the head.</summary>
     public required float MoveSpeed { get; init; }
@@ -44,6 +41,8 @@ public sealed class NinjaScript : Behaviour
     /// <summary>Whether it has begun to fight. Until then it hangs in the air.</summary>
     public bool isReady { get; private set; }
 
+    public override Entity Focus => Head;
+
     private Vector2 Steering => Stick?.Value ?? Vector2.Zero;
 
     public void AddDamage(float value)
@@ -57,7 +56,7 @@ public sealed class NinjaScript : Behaviour
 
     protected override void OnStart()
     {
-        if (IsAiPlayer)
+        if (IsAIPlayer)
         {
             Wander(Random.Float(0.5f, 1.5f));
         }
@@ -74,7 +73,7 @@ public sealed class NinjaScript : Behaviour
     protected override void OnFrame()
     {
         // Any deflection will do: one key moves the stick along one axis only.
-        if (!isReady && IsSMove && (IsAiPlayer || Steering != Vector2.Zero))
+        if (!isReady && IsSMove && (IsAIPlayer || Steering != Vector2.Zero))
         {
             isReady = true;
             SetGravity(1);
@@ -89,11 +88,11 @@ public sealed class NinjaScript : Behaviour
 
     protected override void OnStep()
     {
-        if (IsAiPlayer && IsSMove)
+        if (IsAIPlayer && IsSMove)
         {
             Think();
         }
-        else if (!IsAiPlayer && isReady)
+        else if (!IsAIPlayer && isReady)
         {
             rb.Push(Steering.XY0 * MoveSpeed);
         }

@@ -3,18 +3,15 @@ namespace Gambolia.Party;
 /// <summary>The tags and layers by which the things in the Ninja game know each other.</summary>
 public static class NinjaTags
 {
-    public const string Box = "Box";
-    public const string Hazard = PropTemplates.HazardTag;
-
     /// <summary>Added to a fighter's tag to make that of its swords.</summary>
     public const string WeaponSuffix = "Weapon";
 
     /// <summary>Arms, legs and swords. They make no splash, and nobody aims at them.</summary>
-    public const int LimbLayer = 12;
+    public const int LimbLayer = PartyLayers.FirstFree;
 
-    public const int WaterLayer = 13;
+    public const int WaterLayer = LimbLayer + 1;
 
-    private const int FirstTrunkLayer = 8;
+    private const int FirstTrunkLayer = WaterLayer + 1;
 
     /// <summary>The fighters' tags, by seat.</summary>
     public static readonly IReadOnlyList<string> Teams = ["RedTeam", "BlueTeam", "GreenTeam", "YellowTeam"];

@@ -13,7 +13,7 @@ public sealed class PartScript : FighterPiece
 
     protected override void OnHit(Contact contact)
     {
-        var isHazard = contact.Other.Tag == NinjaTags.Hazard;
+        var isHazard = contact.Other.Tag == PartyTags.Hazard;
         if (isHazard || IsRivalSword(contact.Other))
         {
             NinjaScript.AddDamage(isHazard ? Damage * HazardFactor : Damage);

@@ -1,17 +1,15 @@
 namespace Gambolia.Party;
 
-/// <summary>Ready-made hazards and ornaments for party scenes. What hurts is tagged <see cref="HazardTag"/>.</summary>
+/// <summary>Ready-made hazards and ornaments for party scenes. What hurts is tagged <see cref="PartyTags.Hazard"/>.</summary>
 public static class PropTemplates
 {
-    public const string HazardTag = "Hazard";
-
     /// <summary>A little more than the screen's diagonal.</summary>
     private const float FieldSpan = 24;
 
     private const float SawArtRadius = 0.6f;
 
     /// <summary>A 2D turret seen from above, facing right. Given <paramref name="targets"/> it aims at them, and waits for one.</summary>
-    public static Entity Turret(float shootTime, Layers? targets = null, float laserSpeed = 7, string laserTag = HazardTag, int order = 20)
+    public static Entity Turret(float shootTime, Layers? targets = null, float laserSpeed = 7, string laserTag = PartyTags.Hazard, int order = 20)
     {
         var sense = targets is { } layers ? new Sense { checkRadius = FieldSpan, CheckLayers = layers } : null;
         Entity[] muzzles = [new Entity("Muzzle").At(0.75f, 0.15f).Turned(-90), new Entity("Muzzle").At(0.75f, -0.15f).Turned(-90)];
@@ -27,7 +25,7 @@ public static class PropTemplates
     }
 
     /// <summary>A bolt that flies along its up direction, as a 2D trigger.</summary>
-    public static Entity Laser(float speed, int order = 20) => new Sprite(PropArt.Laser, order).Tagged(HazardTag).With(
+    public static Entity Laser(float speed, int order = 20) => new Sprite(PropArt.Laser, order).Tagged(PartyTags.Hazard).With(
         new Body2D { Kind = BodyKind.Kinematic },
         new Box2D(0.1f, 0.5f) { IsTrigger = true },
         new StreetCarScript { Speed = speed },
@@ -43,7 +41,7 @@ public static class PropTemplates
         Saw(radius, order).With(new Body3D { Kind = BodyKind.Kinematic }, new Sphere3D(radius * 0.9f) { Bounce = 1, Friction = 0 });
 
     /// <summary>A 3D throwing star that flies off along its right direction.</summary>
-    public static Entity ThrowingStar(float speed, int order = 20) => new Sprite(PropArt.ThrowingStar, order).Tagged(HazardTag).With(
+    public static Entity ThrowingStar(float speed, int order = 20) => new Sprite(PropArt.ThrowingStar, order).Tagged(PartyTags.Hazard).With(
         new Body3D { Mass = 0.2f, GravityScale = 0, Locks = Locks.PlaneXY },
         new Sphere3D(0.2f),
         new ShurikanScript { Speed = speed, SmallExplosion = () => Effects.Sparkle(Palette.White).With(Sounding(PropSounds.Ting)) },
@@ -74,7 +72,7 @@ public static class PropTemplates
             new DestroyByTime { LifeTime = life });
     }
 
-    private static Entity Saw(float radius, int order) => new Entity("Saw").Tagged(HazardTag)
+    private static Entity Saw(float radius, int order) => new Entity("Saw").Tagged(PartyTags.Hazard)
         .With(new Sprite(PropArt.Saw, order).Scaled(radius / SawArtRadius).With(new SawScript { RotationSpeed = -620 }));
 
     private static Speaker Sounding(Sound sound) => new() { Sound = sound, Volume = 0.6f, PlaysOnEnable = true };

@@ -3,8 +3,6 @@ namespace Gambolia.Party;
 /// <summary>Three cars in four honk, once, at the first player who comes into this entity's trigger.</summary>
 public sealed class CarHorn : Behaviour
 {
-    private const string PlayerTag = "Player";
-
     public required Sound HornSound { get; init; }
 
     public required Sound HornSound2 { get; init; }
@@ -15,7 +13,7 @@ public sealed class CarHorn : Behaviour
 
     protected override void OnEnter(Collider other)
     {
-        if (IsHorn || other.Tag != PlayerTag)
+        if (IsHorn || other.Tag != PartyTags.Player)
         {
             return;
         }

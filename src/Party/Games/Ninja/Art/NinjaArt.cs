@@ -20,12 +20,21 @@ public static class NinjaArt
 
     public static Art Sword => Folder["sword"];
 
+    public static Art Swords => Folder["swords"];
+
     public static Art Mask => Folder["mask"];
 
     public static Art Petal => Folder["petal"];
 
-    /// <summary>A red picture in another colour.</summary>
-    public static Art Dyed(this Art art, Color color) => art.Recolored((Palette.Red, color), (Palette.Shade(Palette.Red), Palette.Shade(color)));
+    /// <summary>The rope that ties two poles together.</summary>
+    public static Art Lashing => Folder["lashing"];
+
+    /// <summary>The round track of the saws; its radius is in world units.</summary>
+    public static Art Rail(float radius)
+    {
+        var r = radius * Art.UnitsPerWorldUnit;
+        return Art.Centered((2 * r) + 20, (2 * r) + 20, Svg.Circle(0, 0, r, Color.Clear, Svg.Outline(9) + """stroke-opacity=".45" stroke-dasharray="4 19" """));
+    }
 
     /// <summary>A bamboo pole that lies along x; its length is in world units.</summary>
     public static Art Pole(float length)
@@ -38,7 +47,4 @@ public static class NinjaArt
             + Svg.Repeat(joints, i => Svg.Stroke($"M{(i * step) - (width / 2) + 18} 4h{step - 42}", Palette.White.Faded(0.5f), 4))
             + Svg.Repeat(joints - 1, i => Svg.Rect(((i + 1) * step) - (width / 2) - 5, -17, 10, 34, Bamboo.Lighter(0.35f), 5, Svg.Outline(4))));
     }
-
-    /// <summary>The rope that ties two poles together.</summary>
-    public static Art Lashing => Folder["lashing"];
 }

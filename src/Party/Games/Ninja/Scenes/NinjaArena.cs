@@ -17,49 +17,63 @@ public static class NinjaArena
     /// <summary>A limb must never get through.</summary>
     private const float WallThickness = 3;
 
+    private const float MoonRadius = 2.2f;
     private const float SawSpeed = 1.6f;
     private const float StarSpeed = 8;
 
     /// <summary>The cage's inner corners, counter-clockwise. The cut corners leave room for the sticks.</summary>
-    public static readonly IReadOnlyList<Vector2> Corners =
-        [new(-5.4f, -4.3f), new(5.4f, -4.3f), new(7.8f, -1.9f), new(7.8f, 1.9f), new(5.4f, 4.2f), new(-5.4f, 4.2f), new(-7.8f, 1.9f), new(-7.8f, -1.9f)];
+    private static readonly Vector2[] Corners =
+        [new(-5.1f, -4.3f), new(5.1f, -4.3f), new(7.8f, -1.9f), new(7.8f, 1.9f), new(5.1f, 4.2f), new(-5.1f, 4.2f), new(-7.8f, 1.9f), new(-7.8f, -1.9f)];
 
     public static readonly IReadOnlyList<Vector2> BoxPlaces =
-        [new(0, 0), new(-2.8f, 2.7f), new(2.8f, 2.7f), new(-2.6f, -2.1f), new(2.6f, -2.1f), new(-5.6f, 0), new(5.6f, 0)];
+        [new(0, 0.4f), new(-3.4f, 3), new(3.4f, 3), new(-3.4f, -2.2f), new(3.4f, -2.2f), new(-6, 0), new(6, 0)];
 
-    /// <summary>Where the fighters' heads start, by seat: each towards its own stick.</summary>
-    public static readonly IReadOnlyList<Vector2> Starts = [new(-4.2f, -1), new(4.2f, 2.3f), new(-4.2f, 2.3f), new(4.2f, -1)];
+    private static readonly Vector2 MoonCenter = new(0, 0.41f);
+
+    private static readonly Clip Quiver = new Clip(nameof(Quiver), 0.45f)
+        .Move("", t => new Vector3(0, -0.22f * (1 - t) * Maths.Wave(2.5f * t), 0));
+
+    /// <summary>Where a fighter's head starts: towards its own stick, with its feet dry.</summary>
+    public static Vector2 StartOf(Seat seat) => (seat.Corner * new Vector2(4.7f, 1.6f)) + new Vector2(0, 0.8f);
 
     public static Entity Scenery() => new Entity("Arena").With(
         new Sprite(NinjaArt.Garden, order: -10).Scaled(1.03f),
         Petals(),
-        new Entity("Cage").With(Corners.Select((corner, i) => Wall(corner, Corners[(i + 1) % Corners.Count]))),
+        new Entity("Cage").With(Corners.Select((corner, i) => Wall(corner, Corners[(i + 1) % Corners.Length]))),
         WaterTemplates.Pond(new Vector2(PondWidth, PondDepth), Color.Hex(0x7FE3F0).Faded(0.55f), Color.Hex(0x2F55C8).Faded(0.75f), WaterOrder)
             .OnLayer(NinjaTags.WaterLayer).At(0, WaterLevel - (PondDepth / 2)),
         WaterTemplates.Lanterns(PondWidth, order: -5).At(-PondWidth / 2, WaterLevel + 0.05f),
         WaterTemplates.Duck(PropOrder).At(-1.6f, WaterLevel + 0.05f),
         WaterTemplates.Log(PropOrder).At(1.8f, WaterLevel + 0.05f));
 
-    /// <summary>A saw that runs up and down each side wall, and a swaying mask that starts to spit throwing stars if the fight drags on.</summary>
+    /// <summary>Two saws that circle the moon, and a mask that spits throwing stars at whoever is ahead.</summary>
     public static Entity Hazards() => new Entity("Hazards").With(
-        Saw(Corners[2], Corners[3]),
-        Saw(Corners[6], Corners[7]),
+        SawRail(),
         new Sprite(NinjaArt.Mask, PropOrder).Named("Mask").At(0, Corners[4].Y - 0.1f).With(
-            Motion.Sway(55, period: 3.7f),
+            new LeaderWatcher(),
             new Entity("Mouth").At(0, -0.75f).Turned(-90).With(new WaterSpawner
             {
                 hazard = () => PropTemplates.ThrowingStar(StarSpeed, MissileOrder),
-                hazardCount = 3,
-                startWait = 15,
-                spawnWait = 0.35f,
-                waveWait = 2.5f,
+                hazardCount = 5,
+                startWait = 6,
+                spawnWait = 0.3f,
+                waveWait = 1.2f,
             })));
 
-    private static Entity Saw(Vector2 from, Vector2 to)
+    private static Entity SawRail()
     {
-        var rail = TransformPathScript.Through(to, from);
-        var saw = PropTemplates.Saw3D(radius: 0.6f, PropOrder - 3).At(from);
-        return new Entity("Saw rail").With(rail.Entity, saw.With(new MoveOnPath { PathToFollow = rail, speed = SawSpeed, ReachDistance = 0.3f }));
+        const int stops = 24;
+        var points = Enumerable.Range(0, stops).Select(i => MoonCenter + (Maths.Direction(i * 360f / stops) * MoonRadius)).ToList();
+        var rail = TransformPathScript.Through(points);
+        return new Entity("Saw rail").With(new Sprite(NinjaArt.Rail(MoonRadius), PropOrder - 4).At(MoonCenter), rail.Entity, Saw(stops / 4), Saw(stops * 3 / 4));
+
+        Entity Saw(int stop)
+        {
+            var saw = PropTemplates.Saw3D(radius: 0.55f, PropOrder - 3).At(points[stop]);
+            return saw.With(
+                new MoveOnPath { PathToFollow = rail, CurrentWayPointID = stop, speed = SawSpeed, ReachDistance = 0.1f },
+                new Flinger { FeelsLimbs = true, Flung = () => saw.App.Audio.Play(NinjaSounds.Grind) });
+        }
     }
 
     /// <summary>A wall whose up direction points into the cage.</summary>
@@ -67,12 +81,18 @@ public static class NinjaArena
     {
         const float poleRadius = 0.14f;
         var length = Vector2.Distance(from, to);
-        var quiver = SpringPole.Quiver();
+        var quiver = new ClipPlayer(Quiver);
         return new Entity("Wall").At((from + to) / 2).Turned((to - from).Angle).With(
             new Box3D(length + WallThickness, WallThickness, WallThickness) { Offset = new Vector3(0, -WallThickness / 2, 0), Friction = 0 },
-            new SpringPole { Picture = quiver },
+            new Flinger { Flung = Twang },
             new Sprite(NinjaArt.Pole(length), PropOrder - 5).At(0, -poleRadius).With(quiver),
-            new Sprite(NinjaArt.Lashing, PropOrder - 4).At(length / 2 + 0.05f, -poleRadius).Turned(22));
+            new Sprite(NinjaArt.Lashing, PropOrder - 4).At((length / 2) + 0.05f, -poleRadius).Turned(22));
+
+        void Twang()
+        {
+            quiver.Restart(Quiver.Name);
+            quiver.App.Audio.Play(NinjaSounds.Twang, pitch: quiver.App.EffectRandom.Float(0.85f, 1.2f));
+        }
     }
 
     private static Particles Petals() => new Particles(new ParticleStyle(NinjaArt.Petal)

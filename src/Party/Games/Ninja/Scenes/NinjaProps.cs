@@ -3,7 +3,7 @@ namespace Gambolia.Party;
 /// <summary>The templates of what comes and goes during a Ninja round.</summary>
 public static class NinjaProps
 {
-    private const float BoxLife = 9;
+    private const float BoxLife = 12;
 
     private static readonly ParticleStyle Exhaust = Effects.Dust with
     {
@@ -16,7 +16,7 @@ public static class NinjaProps
 
     private static readonly ParticleStyle Sparks = Effects.Sparks with { Life = (0.2f, 0.4f), Speed = (3, 6) };
 
-    public static Entity RocketBox() => new Entity().Tagged(NinjaTags.Box).With(
+    public static Entity RocketBox() => new Entity().Tagged(PartyTags.Box).With(
         new Sphere3D(0.6f) { IsTrigger = true },
         new BoxLifeTime { LifeTime = BoxLife, isRocketBox = true, StarObject = () => Effects.Puff() },
         new Entity("Picture").With(
@@ -24,10 +24,10 @@ public static class NinjaProps
             new Sprite(Motes.Glow, NinjaArena.PropOrder - 1).Tinted(Palette.Cream.Faded(0.7f)).Scaled(190 / Motes.Glow.Size.X).With(Motion.Pulse(0.15f)),
             new Sprite(PropArt.RocketBox, NinjaArena.PropOrder).With(Motion.Sway(9, 1.4f))));
 
-    public static Entity Rocket(int seat, Entity launcher)
+    public static Entity Rocket(Seat seat, Entity launcher)
     {
-        var seeker = new GameObjectSens3D { checkRadius = 20, CheckLayers = NinjaTags.RivalsOf(seat) };
-        return new Sprite(PropArt.Rocket.Dyed(Palette.Seats[seat]), NinjaArena.MissileOrder).Named("Rocket").Tagged(NinjaTags.Hazard).With(
+        var seeker = new GameObjectSens3D { checkRadius = 20, CheckLayers = NinjaTags.RivalsOf(seat.Index) };
+        return new Sprite(PropArt.Rocket.InColor(seat.Color), NinjaArena.MissileOrder).Named("Rocket").Tagged(PartyTags.Hazard).With(
             new Body3D { Mass = 2, GravityScale = 0, Locks = Locks.Z | Locks.Rotation },
             new Sphere3D(0.3f),
             seeker,

@@ -8,35 +8,35 @@ public sealed class NinjaRagdoll
     /// <summary>Less than a person's, because a bot steers by a place in the arena, several units long, and not by a stick.</summary>
     private const float BotPush = 9;
 
-    private const float BotSight = 5;
+    /// <summary>Short of the nearest rival's starting place, so that each round opens with a different wander.</summary>
+    private const float BotSight = 2.3f;
     private const float AirDrag = 1.2f;
     private const float HeadRadius = 0.39f;
+    private const float HeadDamage = 3.5f;
 
-    private static readonly Bone Torso = new(NinjaArt.Torso, Length: 0.6f, Radius: 0.22f, Mass: 0.8f, Damage: 4, Swing: 35, Spring: 3, Order: 3);
-    private static readonly Bone Arm = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.25f, Damage: 2, Swing: 85, Spring: 0.9f, Order: 2);
+    private static readonly Bone Torso = new(NinjaArt.Torso, Length: 0.6f, Radius: 0.22f, Mass: 0.8f, Damage: 2, Swing: 35, Spring: 3, Order: 3);
+    private static readonly Bone Arm = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.25f, Damage: 1, Swing: 85, Spring: 0.9f, Order: 2);
     private static readonly Bone Sword = new(NinjaArt.Sword, Length: 1.22f, Radius: 0.09f, Mass: 0.4f, Damage: 0, Swing: 70, Spring: 0.7f, Order: 5);
-    private static readonly Bone Thigh = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.22f, Damage: 2, Swing: 70, Spring: 0.25f, Order: 2);
-    private static readonly Bone Shin = new(NinjaArt.Shin, Length: 0.36f, Radius: 0.1f, Mass: 0.2f, Damage: 2, Swing: 75, Spring: 0.1f, Order: 1);
+    private static readonly Bone Thigh = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.22f, Damage: 1, Swing: 70, Spring: 0.25f, Order: 2);
+    private static readonly Bone Shin = new(NinjaArt.Shin, Length: 0.36f, Radius: 0.1f, Mass: 0.2f, Damage: 1, Swing: 75, Spring: 0.1f, Order: 1);
 
-    private readonly int seat;
-    private readonly Entity root;
+    private readonly Seat seat;
+    private readonly Entity root = new();
     private readonly List<Entity> swords = [];
 
-    private NinjaRagdoll(int seat, string name) => (this.seat, root) = (seat, new Entity(name));
-
-    private Color Color => Palette.Seats[seat];
+    private NinjaRagdoll(Seat seat) => this.seat = seat;
 
     /// <summary>Each fighter has drawing orders of its own, so that two in a tangle do not show through each other.</summary>
-    private int FirstOrder => NinjaArena.FighterOrder + (seat * 8);
+    private int FirstOrder => NinjaArena.FighterOrder + (seat.Index * 8);
 
     /// <summary>A fighter with its head at its entity's origin.</summary>
-    public static NinjaScript Build(int seat, string name, bool isBot, Entity healthBar) => new NinjaRagdoll(seat, name).Assemble(isBot, healthBar);
+    public static Entity Build(Seat seat, Stick? stick, Entity healthBar) => new NinjaRagdoll(seat).Assemble(stick, healthBar);
 
-    private NinjaScript Assemble(bool isBot, Entity healthBar)
+    private Entity Assemble(Stick? stick, Entity healthBar)
     {
-        var eyes = new GameObjectSens3D { checkRadius = BotSight, CheckLayers = NinjaTags.RivalsOf(seat), Enabled = isBot };
+        var eyes = new GameObjectSens3D { checkRadius = BotSight, CheckLayers = NinjaTags.RivalsOf(seat.Index), Enabled = seat.IsBot };
         var head = root.Add(new Entity("Head").With(Body(mass: 1, spinDamping: 4), new Sphere3D(HeadRadius), eyes, Scarf()));
-        Dress(head, NinjaArt.Head, Vector2.Zero, order: 4, damage: 6);
+        Dress(head, NinjaArt.Head, Vector2.Zero, order: 4, damage: HeadDamage);
 
         var torso = Hang("Torso", Torso, head, new Vector2(0, -0.3f), angle: 180);
         foreach (var side in (int[])[-1, 1])
@@ -49,23 +49,24 @@ public sealed class NinjaRagdoll
 
         foreach (var part in (Entity[])[head, torso])
         {
-            part.OnLayer(NinjaTags.TrunkLayer(seat)).With(
+            part.OnLayer(NinjaTags.TrunkLayer(seat.Index)).With(
                 new FloatingObject { floatingArea = new Vector2(0.7f) },
                 new ChildScript { RocketPrefabPrefab = () => NinjaProps.Rocket(seat, root), SparkPrefab = NinjaProps.BoxSparks });
         }
 
-        return root.Add(new NinjaScript
+        return root.With(new NinjaScript
         {
-            IsAiPlayer = isBot,
-            MoveSpeed = isBot ? BotPush : HumanPush,
-            MyTag = NinjaTags.Teams[seat],
+            Seat = seat,
+            Stick = stick,
+            MoveSpeed = seat.IsBot ? BotPush : HumanPush,
+            MyTag = NinjaTags.Teams[seat.Index],
             Head = head,
             TorsoObject = torso,
             rbArray = [.. root.Below<Body3D>()],
             WeaponObject = [.. swords],
             CheckTarget = eyes,
             HealthBar = healthBar,
-            ExplosionPrefab = () => NinjaProps.Knockout(Color),
+            ExplosionPrefab = () => NinjaProps.Knockout(seat.Color),
         });
     }
 
@@ -85,19 +86,19 @@ public sealed class NinjaRagdoll
 
     private void Dress(Entity part, Art art, Vector2 middle, int order, float damage, float turn = 0)
     {
-        var picture = part.Add(new Sprite(art.Dyed(Color), FirstOrder + order).At(middle).Turned(turn));
-        part.Tag = NinjaTags.Teams[seat];
+        var picture = part.Add(new Sprite(art.InColor(seat.Color), FirstOrder + order).At(middle).Turned(turn));
+        part.Tag = NinjaTags.Teams[seat.Index];
         part.Add<FighterPiece>(damage == 0
             ? new WooshScript { StarPrefab = NinjaProps.ClashSparks }
             : new PartScript
             {
                 Damage = damage,
-                WhiteLayer = picture.Add(new Sprite(art.Dyed(Palette.White), picture.Order).Named("Flash").Faded(0.8f).Hidden()),
-                StarPrefab = () => NinjaProps.HitStars(Color),
+                WhiteLayer = picture.Add(new Sprite(art.InColor(Palette.White), picture.Order).Named("Flash").Faded(0.8f).Hidden()),
+                StarPrefab = () => NinjaProps.HitStars(seat.Color),
             });
     }
 
-    private Trail Scarf() => new Trail { Width = 0.26f, EndWidth = 0.04f, Lifetime = 0.3f, Color = Color, Order = FirstOrder }.At(0, -0.25f);
+    private Trail Scarf() => new Trail { Width = 0.26f, EndWidth = 0.04f, Lifetime = 0.3f, Color = seat.Color, Order = FirstOrder }.At(0, -0.25f);
 
     private Trail Glint() => new Trail
     {
@@ -105,7 +106,7 @@ public sealed class NinjaRagdoll
         EndWidth = 0,
         Lifetime = 0.12f,
         Color = Palette.White.Faded(0.55f),
-        EndColor = Color.Faded(0),
+        EndColor = seat.Color.Faded(0),
         Order = FirstOrder,
     }.At(0, Sword.Length - 0.1f);
 

@@ -24,6 +24,9 @@ public static class NinjaSounds
         new Tone(Wave.Triangle, 150, 0.26f) { To = 290, Vibrato = new(24, 0.08f) },
         new Tone(Wave.Sine, 620, 0.04f) { Volume = 0.5f });
 
+    public static readonly Sound Grind = Synth.Effect("Grind", loudness: 0.6f,
+        new Tone(Wave.Saw, 980, 0.25f) { To = 620, Hold = 0.4f, Tremolo = new(60, 0.6f), Filter = Filter.Band(2400) });
+
     public static readonly Sound Launch = Synth.Effect("Rocket launch", loudness: 0.8f,
         new Tone(Wave.Sine, 700, 0.55f) { To = 2100, Attack = 0.04f, Hold = 0.4f, Volume = 0.35f },
         Tone.Noise(0.5f, Filter.Band(900, to: 3200)) with { Attack = 0.02f, Hold = 0.2f });
