@@ -11,7 +11,8 @@ public abstract class FighterPiece : Behaviour
 
     protected override void OnStart() => NinjaScript = Entity.Above<NinjaScript>()!;
 
-    protected bool IsRivalSword(Collider other) => NinjaTags.IsSword(other.Tag) && !other.Tag.StartsWith(NinjaScript.MyTag, StringComparison.Ordinal);
+    protected bool IsRivalSword(Collider other) =>
+        NinjaTags.IsSword(other.Tag) && !other.Tag.StartsWith(NinjaScript.MyTag, StringComparison.Ordinal);
 
     protected void Repel(Contact contact)
     {

@@ -9,7 +9,8 @@ public static class PropTemplates
     private const float SawArtRadius = 0.6f;
 
     /// <summary>A 2D turret seen from above, facing right. Given <paramref name="targets"/> it aims at them, and waits for one.</summary>
-    public static Entity Turret(float shootTime, Layers? targets = null, float laserSpeed = 7, string laserTag = PartyTags.Hazard, int order = 20)
+    public static Entity Turret(
+        float shootTime, Layers? targets = null, float laserSpeed = 7, string laserTag = PartyTags.Hazard, int order = 20)
     {
         var sense = targets is { } layers ? new Sense { checkRadius = FieldSpan, CheckLayers = layers } : null;
         Entity[] muzzles = [new Entity("Muzzle").At(0.75f, 0.15f).Turned(-90), new Entity("Muzzle").At(0.75f, -0.15f).Turned(-90)];
@@ -48,7 +49,7 @@ public static class PropTemplates
         new Trail { Width = 0.26f, EndWidth = 0, Lifetime = 0.22f, Color = Palette.White.Faded(0.6f), Order = order - 1 },
         Sounding(PropSounds.Throw));
 
-    /// <summary>A bouncing radio out of which coloured notes rise.</summary>
+    /// <summary>A bouncing radio from which coloured notes sail up and to the right.</summary>
     public static Entity NoteFountain(int order = 20)
     {
         var spout = new Entity("Spout").At(0, 0.4f);
@@ -63,7 +64,6 @@ public static class PropTemplates
         const float life = 1.4f;
         var floatAway = new Clip("Float away", life)
             .Scale("", t => Ease.OutBack.At(t * 5))
-            .Move("", t => new Vector3(-1.4f * Ease.OutQuad.At(t), 0, 0))
             .Fade("", t => 1 - Maths.Fraction(0.6f, 1, t));
         return new Entity("Note").With(
             new Sprite(PropArt.Note, order).Tinted(color).With(ClipPlayer.Playing(floatAway)),

@@ -33,7 +33,8 @@ public static class NinjaArt
     public static Art Rail(float radius)
     {
         var r = radius * Art.UnitsPerWorldUnit;
-        return Art.Centered((2 * r) + 20, (2 * r) + 20, Svg.Circle(0, 0, r, Color.Clear, Svg.Outline(9) + """stroke-opacity=".45" stroke-dasharray="4 19" """));
+        var dotted = Svg.Outline(9) + """stroke-opacity=".45" stroke-dasharray="4 19" """;
+        return Art.Centered((2 * r) + 20, (2 * r) + 20, Svg.Circle(0, 0, r, Color.Clear, dotted));
     }
 
     /// <summary>A bamboo pole that lies along x; its length is in world units.</summary>

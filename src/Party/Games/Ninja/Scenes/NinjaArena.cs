@@ -23,7 +23,10 @@ public static class NinjaArena
 
     /// <summary>The cage's inner corners, counter-clockwise. The cut corners leave room for the sticks.</summary>
     private static readonly Vector2[] Corners =
-        [new(-5.1f, -4.3f), new(5.1f, -4.3f), new(7.8f, -1.9f), new(7.8f, 1.9f), new(5.1f, 4.2f), new(-5.1f, 4.2f), new(-7.8f, 1.9f), new(-7.8f, -1.9f)];
+    [
+        new(-5.1f, -4.3f), new(5.1f, -4.3f), new(7.8f, -1.9f), new(7.8f, 1.9f),
+        new(5.1f, 4.2f), new(-5.1f, 4.2f), new(-7.8f, 1.9f), new(-7.8f, -1.9f),
+    ];
 
     public static readonly IReadOnlyList<Vector2> BoxPlaces =
         [new(0, 0.4f), new(-3.4f, 3), new(3.4f, 3), new(-3.4f, -2.2f), new(3.4f, -2.2f), new(-6, 0), new(6, 0)];
@@ -65,7 +68,8 @@ public static class NinjaArena
         const int stops = 24;
         var points = Enumerable.Range(0, stops).Select(i => MoonCenter + (Maths.Direction(i * 360f / stops) * MoonRadius)).ToList();
         var rail = TransformPathScript.Through(points);
-        return new Entity("Saw rail").With(new Sprite(NinjaArt.Rail(MoonRadius), PropOrder - 4).At(MoonCenter), rail.Entity, Saw(stops / 4), Saw(stops * 3 / 4));
+        var track = new Sprite(NinjaArt.Rail(MoonRadius), PropOrder - 4).At(MoonCenter);
+        return new Entity("Saw rail").With(track, rail.Entity, Saw(stops / 4), Saw(stops * 3 / 4));
 
         Entity Saw(int stop)
         {

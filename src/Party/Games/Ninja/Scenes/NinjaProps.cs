@@ -21,7 +21,8 @@ public static class NinjaProps
         new BoxLifeTime { LifeTime = BoxLife, isRocketBox = true, StarObject = () => Effects.Puff() },
         new Entity("Picture").With(
             Motion.PopIn(),
-            new Sprite(Motes.Glow, NinjaArena.PropOrder - 1).Tinted(Palette.Cream.Faded(0.7f)).Scaled(190 / Motes.Glow.Size.X).With(Motion.Pulse(0.15f)),
+            new Sprite(Motes.Glow, NinjaArena.PropOrder - 1).Tinted(Palette.Cream.Faded(0.7f))
+                .Scaled(190 / Motes.Glow.Size.X).With(Motion.Pulse(0.15f)),
             new Sprite(PropArt.RocketBox, NinjaArena.PropOrder).With(Motion.Sway(9, 1.4f))));
 
     public static Entity Rocket(Seat seat, Entity launcher)
@@ -41,10 +42,11 @@ public static class NinjaProps
     public static Entity ClashSparks() => Effects.Burst(Sparks with { Colors = [Palette.White, Palette.Yellow] }, 4);
 
     /// <summary>Stars in the colour of whoever was hurt.</summary>
-    public static Entity HitStars(Color color) => Effects.Burst(Sparks with { Art = Motes.Star, Growth = 0.6f, Colors = [color, color, Palette.White] }, 5);
+    public static Entity HitStars(Color color) =>
+        Effects.Burst(Sparks with { Art = Motes.Star, Growth = 0.6f, Colors = [color, color, Palette.White] }, 5);
 
-    public static Entity Knockout(Color color) =>
-        Blast(NinjaSounds.Gong, shake: 0.22f).Scaled(1.8f).With(Effects.Debris(color, Palette.Shade(color)).Scaled(1.3f), Effects.Ring(color).Scaled(2));
+    public static Entity Knockout(Color color) => Blast(NinjaSounds.Gong, shake: 0.22f).Scaled(1.8f)
+        .With(Effects.Debris(color, Palette.Shade(color)).Scaled(1.3f), Effects.Ring(color).Scaled(2));
 
     private static Entity Blast(Sound sound, float shake) => Effects.Explosion().With(new Bang { Sound = sound, Shake = shake });
 

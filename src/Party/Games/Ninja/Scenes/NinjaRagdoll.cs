@@ -14,11 +14,16 @@ public sealed class NinjaRagdoll
     private const float HeadRadius = 0.39f;
     private const float HeadDamage = 3.5f;
 
-    private static readonly Bone Torso = new(NinjaArt.Torso, Length: 0.6f, Radius: 0.22f, Mass: 0.8f, Damage: 2, Swing: 35, Spring: 3, Order: 3);
-    private static readonly Bone Arm = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.25f, Damage: 1, Swing: 85, Spring: 0.9f, Order: 2);
-    private static readonly Bone Sword = new(NinjaArt.Sword, Length: 1.22f, Radius: 0.09f, Mass: 0.4f, Damage: 0, Swing: 70, Spring: 0.7f, Order: 5);
-    private static readonly Bone Thigh = new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.22f, Damage: 1, Swing: 70, Spring: 0.25f, Order: 2);
-    private static readonly Bone Shin = new(NinjaArt.Shin, Length: 0.36f, Radius: 0.1f, Mass: 0.2f, Damage: 1, Swing: 75, Spring: 0.1f, Order: 1);
+    private static readonly Bone Torso =
+        new(NinjaArt.Torso, Length: 0.6f, Radius: 0.22f, Mass: 0.8f, Damage: 2, Swing: 35, Spring: 3, Order: 3);
+    private static readonly Bone Arm =
+        new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.25f, Damage: 1, Swing: 85, Spring: 0.9f, Order: 2);
+    private static readonly Bone Sword =
+        new(NinjaArt.Sword, Length: 1.22f, Radius: 0.09f, Mass: 0.4f, Damage: 0, Swing: 70, Spring: 0.7f, Order: 5);
+    private static readonly Bone Thigh =
+        new(NinjaArt.Limb, Length: 0.32f, Radius: 0.1f, Mass: 0.22f, Damage: 1, Swing: 70, Spring: 0.25f, Order: 2);
+    private static readonly Bone Shin =
+        new(NinjaArt.Shin, Length: 0.36f, Radius: 0.1f, Mass: 0.2f, Damage: 1, Swing: 75, Spring: 0.1f, Order: 1);
 
     private readonly Seat seat;
     private readonly Entity root = new();
@@ -110,7 +115,8 @@ public sealed class NinjaRagdoll
         Order = FirstOrder,
     }.At(0, Sword.Length - 0.1f);
 
-    private static Body3D Body(float mass, float spinDamping) => new() { Mass = mass, Damping = AirDrag, SpinDamping = spinDamping, Locks = Locks.PlaneXY };
+    private static Body3D Body(float mass, float spinDamping) =>
+        new() { Mass = mass, Damping = AirDrag, SpinDamping = spinDamping, Locks = Locks.PlaneXY };
 
     private static Vector2 TipOf(Entity part, Bone bone) => part.Position2D + (part.Up.XY * bone.Length);
 

@@ -11,7 +11,8 @@ internal static class NinjaScene
 
     private static void Build(Scene scene)
     {
-        var frame = new RoundFrame(scene, new RoundSetup(NinjaSounds.Theme, "甩动双刀，击倒对手", NinjaArt.Swords, NinjaArt.Head.InColor(Palette.Blue)));
+        var setup = new RoundSetup(NinjaSounds.Theme, "甩动双刀，击倒对手", NinjaArt.Swords, NinjaArt.Head.InColor(Palette.Blue));
+        var frame = new RoundFrame(scene, setup);
         var (points, hazards) = (FreePoints.Markers(NinjaArena.BoxPlaces), NinjaArena.Hazards());
         frame.Camera.Add(new NinjaGameController
         {
