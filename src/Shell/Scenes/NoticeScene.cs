@@ -7,7 +7,7 @@ public static class NoticeScene
         GameEntry.All.Select(game => game.Scene).Concat([SceneNames.PartyIntro, SceneNames.PartyMenu, SceneNames.OlderRacingMenu])
             .Select(name => new SceneDefinition(name, Build));
 
-    private static void Build(Scene scene) => scene.Add(
+    public static void Build(Scene scene) => scene.Add(
         Camera.Flat().With(new Service()),
         new Canvas().With(
             new Picture(Backdrops.Meadow),

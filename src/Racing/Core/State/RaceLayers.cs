@@ -15,17 +15,20 @@ public static class RaceLayers
     public const int Debris = 6;
     public const int Ground = 7;
 
+    /// <summary>Touches nothing, but tells an opponent to jump.</summary>
+    public const int JumpCue = 8;
+
     private static readonly (int, int)[] Meetings = [(Player, Opponent), (Player, Obstacle), (Player, Sensor), (Finish, Finish), (Debris, Ground)];
 
     /// <summary>What an opponent looks out for.</summary>
-    public static Layers Ahead { get; } = Layers.Of(Opponent, Obstacle);
+    public static Layers Ahead { get; } = Layers.Of(Opponent, Obstacle, JumpCue);
 
     /// <summary>Lets only those layers meet that have business with each other, until the scene ends.</summary>
     public static void Separate(Physics3D physics)
     {
-        for (var a = Player; a <= Ground; a++)
+        for (var a = Player; a <= JumpCue; a++)
         {
-            for (var b = a; b <= Ground; b++)
+            for (var b = a; b <= JumpCue; b++)
             {
                 if (!Meetings.Contains((a, b)))
                 {
