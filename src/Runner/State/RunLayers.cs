@@ -10,6 +10,9 @@ public static class RunLayers
     /// <summary>Triggers that travel with the character and notice only pickups.</summary>
     public const int Sensors = 3;
 
+    /// <summary>Triggers that only the character sets off.</summary>
+    public const int Cues = 4;
+
     public static void Separate(Physics3D physics)
     {
         physics.IgnoreLayers(Sensors, Track);
