@@ -29,7 +29,7 @@ public static class RunnerArt
         var cloud = Svg.Place(Svg.Shape(puffs, Color.Hex(0xFFD3C4)), 4, 10) + Svg.Shape(puffs, Palette.Cream);
         var bird = Svg.Stroke("M-20-4Q-9-13 0 0Q9-13 20-4", Color.Hex(0x7A5C9E), 5);
         return Svg.Place(cloud, 170, 330, 0.9f) + Svg.Place(cloud, 700, 280, 0.7f) + Svg.Place(cloud, 1100, 370, 0.8f)
-            + Svg.Place(cloud, 330, -120, 1.2f) + Svg.Place(cloud, 950, -30)
+            + Svg.Place(cloud, 330, -120, 1.2f) + Svg.Place(cloud, 950, -110)
             + Svg.Place(bird, 660, 400) + Svg.Place(bird, 720, 370, 0.75f) + Svg.Place(bird, 735, 425, 0.6f);
     }
 

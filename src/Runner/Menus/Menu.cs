@@ -109,7 +109,7 @@ public sealed class Menu : RunnerBehaviour
         {
             bar.Fill = (float)upgrade.Level(Saved) / Upgrade.TopLevel;
             price.Text = upgrade.NextPrice(Saved)?.ToString(CultureInfo.InvariantCulture) ?? "满级！";
-            seconds.Text = $"{upgrade.Seconds(Saved)} 秒 s";
+            seconds.Text = $"{upgrade.Seconds(Saved)} s";
         }
     }
 

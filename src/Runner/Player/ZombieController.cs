@@ -35,7 +35,11 @@ public sealed class ZombieController : RunnerBehaviour
         var attacks = State.iDie && !State.IsAloft && !State.iJump;
         var follows = State.zombieFollow && !State.IsAloft;
         meshZombie.Active = attacks || follows;
-        anim.Play(attacks ? AttackClip : RunClip, fade: 0.1f);
+        if (meshZombie.Active)
+        {
+            anim.Play(attacks ? AttackClip : RunClip, fade: 0.1f);
+        }
+
         if (!attacks)
         {
             Growl(follows);

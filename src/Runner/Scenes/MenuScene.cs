@@ -7,19 +7,19 @@ internal static class MenuScene
 
     private static readonly Mesh Clearing = new MeshBuilder()
         .Ground(new Rect(-20, -6, 40, 46), 0, Jungles.Grass, rows: 46)
-        .Repeat(8, (mesh, i) => mesh.Disc(new(i % 2 * 0.3f, 0.02f, -2.6f + (i * 1.5f)), new(0.75f, 0.55f), Jungles.Sand, sides: 9))
-        .Shade(default, 1.45f, Jungles.Grass)
+        .Repeat(8, (mesh, i) => mesh.Disc(new(0.5f - (i % 2 * 0.5f), 0.03f, 2.2f + (i * 1.3f)), new(0.55f, 0.45f), Jungles.Sand, sides: 9))
+        .Disc(new(0, 0.03f, 0), new(1.4f), Jungles.Grass.Darker(0.2f), sides: 24)
         .Rod(default, new(0, 0.16f, 0), 1.15f, 1.1f, Paint.Shaded(Jungles.Clay), sides: 24)
         .Rod(default, new(0, PlinthHeight - 0.01f, 0), 0.95f, 0.9f, Jungles.Jade, sides: 24)
         .Disc(new(0, PlinthHeight, 0), new(0.78f), Jungles.Sand.Lighter(0.3f), sides: 24)
-        .Hut(new(-3.6f, 0, 12), 0.9f, Palette.Cream)
-        .Totem(new(2.5f, 0, 7))
+        .Hut(new(-3.7f, 0, 13), 0.75f, Palette.Cream)
+        .Totem(new(3.7f, 0, 12))
         .Toadstool(new(-1.9f, 0, 3.2f), 1.2f, Palette.Red, Turn.Z(-8)).Toadstool(new(-1.3f, 0, 2.4f), 0.55f, Palette.Orange)
         .Crystals(new(1.6f, 0, 2.2f), 0.45f, Palette.Violet)
         .BothSides((mesh, side) =>
         {
             var dice = new Dice((int)side + 5);
-            mesh.Palm(new(side * 3.6f, 0, 6 - (side * -3)), 0.8f, Jungles.Frond, (int)side + 2)
+            mesh.Palm(new(side * 5.6f, 0, 15), 0.9f, Jungles.Frond, (int)side + 2)
                 .Repeat(5, (_, i) => mesh
                     .Fern(new(side * (1.45f + (i * 0.4f)), 0, -1.6f + (i * 1.7f)), 0.6f, Jungles.Frond, i)
                     .Bush(new(side * (2.2f + (i * 1.3f)), 0, 14 + dice.Spread(2)), 1.3f, i % 2 == 0 ? Scenery.Leaf : Palette.Pink, i)

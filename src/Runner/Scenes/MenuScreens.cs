@@ -77,7 +77,7 @@ internal static class MenuScreens
         Ui.Pill(400, 84, Palette.Ink.Faded(0.55f)).Named("Best").Anchored(Anchors.Top, 0, -475).With(
             new Picture(Icons.Trophy, 100).At(-180, 0),
             Ui.Title(new Caption("最高分", "Best"), 32).At(-65, 0),
-            Ui.Title(Score.Text(best), 52).Sized(180, 80).At(92, 2)),
+            Ui.Title($"{Score.Rounded(best) * 10}", 52).Sized(180, 80).At(92, 2)),
         Ui.Row(320,
             Ui.Tile("Store", new Caption("升级", "Upgrades"), RunnerArt.Pickup(Tags.Magnet), 280),
             Ui.Tile("Skins", new Caption("角色", "Skins"), ShellArt.Runner, 280),
@@ -142,8 +142,8 @@ internal static class MenuScreens
         foreach (var mission in Mission.All)
         {
             cards.Add(Ui.Pill(312, 164, Inset, radius: 28).With(
-                new Picture(RunnerArt.Pickup(mission.Tag), 100).At(-96, 24),
-                Ui.Text(mission.Name, 36).At(2, 26),
+                new Picture(RunnerArt.Pickup(mission.Tag), 92).At(-102, 24),
+                Ui.Text(mission.Name, 36).Sized(112, 0).At(6, 26),
                 new Picture(mission == Mission.Sword ? RunnerArt.Pickup(mission.Tag) : Icons.Coin, 44).At(108, 46),
                 Ui.Text(mission == Mission.Sword ? "×1" : $"{mission.Gold / 1000}K", 28, Palette.Shade(Palette.Orange)).At(108, 4),
                 Ui.Bar(280, 42, Palette.Green, out var bar).At(0, -50),

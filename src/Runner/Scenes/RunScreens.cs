@@ -3,7 +3,7 @@ namespace Gambolia.Runner;
 /// <summary>The run's HUD and its three dialogs: pause, the offer to go on, and game over.</summary>
 internal sealed class RunScreens
 {
-    private const float HintSeconds = 5;
+    private const float HintSeconds = 9;
 
     private static readonly Art Ring = Art.Centered(380, 380, Svg.Circle(0, 0, 166, Color.Clear, """stroke="#fff" stroke-width="36" """));
 
@@ -79,9 +79,11 @@ internal sealed class RunScreens
             Ui.Pill(104, 104, Palette.Cream, outline: 6).With(new Picture(RunnerArt.Pickup(tag), 80))),
         bar);
 
-    /// <summary>What the keys and swipes do. It dims once the run is under way.</summary>
+    /// <summary>What the keys and swipes do. It leaves once the run is under way.</summary>
     private static Widget Hints() => Ui.Pill(1000, 170, Palette.Ink.Faded(0.55f), radius: 44).Named("Hints").With(
-        ClipPlayer.Playing(new Clip("Dim", HintSeconds + 1).Fade("", t => 1 - (0.6f * Maths.Saturate((t * (HintSeconds + 1)) - HintSeconds)))),
+        ClipPlayer.Playing(new Clip("Leave", HintSeconds)
+            .Move("", t => new Vector3(0, -240 * Ease.InBack.At(Maths.Fraction(0.93f, 1, t)), 0))
+            .When(1, hints => hints.Destroy())),
         Hint(new Caption("换道", "Lanes"), [Key.Left, Key.Right], [Key.A, Key.D]).At(-340, 0),
         Hint(new Caption("跳跃", "Jump"), [Key.Up], [Key.W]).At(-70, 0),
         Hint(new Caption("翻滚", "Roll"), [Key.Down], [Key.S]).At(150, 0),
@@ -145,7 +147,8 @@ internal sealed class RunScreens
             Ui.Pill(420, 104, Palette.Ink.Faded(0.55f)).Anchored(Anchors.TopRight, -240, -88).With(Ui.Title("", 72).Named("Score").At(0, 2).As(out var score)),
             Ui.Counter(Icons.Coin, out var coins, 250).Anchored(Anchors.TopRight, -155, -200),
             new Widget("Powers").Anchored(Anchors.TopLeft, 88, -240).With(new PowerList { pwEntry = PowerEntry }).As(out powers),
-            Ui.Column(170, freePlane, freeFlight).Anchored(Anchors.BottomRight, -110, 400).Hidden().As(out offers),
+            Ui.Column(170, freePlane, freeFlight).Anchored(Anchors.BottomRight, -100, 380).Hidden().As(out offers),
+            KeyCaps.Cluster(KeyCross.Arrows, 48).Anchored(Anchors.BottomLeft, 120, 90).With(Motion.PopIn(delay: HintSeconds)),
             Hints().Anchored(Anchors.Bottom, 0, 110));
         rule = new RunHud { coine = coins, distance = score, potatoCount = hearts };
         return hud;

@@ -47,8 +47,9 @@ internal static class Chaser
 
     public static Entity Create(Entity target)
     {
-        var figure = Parts.Assemble(shoulders: 0.36f).At(0, Controller.FootLevel).Scaled(0.85f).With(new ClipPlayer(Clips).As(out var clips));
+        var figure = Parts.Assemble(shoulders: 0.36f).At(0, Controller.FootLevel).Scaled(0.85f)
+            .With(new ClipPlayer(Clips).As(out var clips), FlatShapes.BlobShadow(0.65f));
         return new Entity("Chaser").At(target.LocalPosition)
-            .With(figure, new ZombieController { target = target, anim = clips, meshZombie = figure[Figure.Body] });
+            .With(figure, new ZombieController { target = target, anim = clips, meshZombie = figure });
     }
 }

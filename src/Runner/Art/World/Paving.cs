@@ -81,11 +81,11 @@ internal static class Paving
 
         bool IsGap(int lane) => Math.Abs(lane) <= 1 && plan.At(lane, gap.Middle.Z).Kind == PieceKind.Gap;
 
-        void Wall(Vector3 from, Vector3 to)
+        void Wall(Vector3 start, Vector3 end)
         {
             const float lit = 1.3f;
-            mesh.Face(point => Color.Blend(Scenery.Bark, Abyss, -point.Y / lit).Pack(), from with { Y = -lit }, from, to, to with { Y = -lit })
-                .Quad(from with { Y = -PitDepth }, from with { Y = -lit }, to with { Y = -lit }, to with { Y = -PitDepth }, Abyss);
+            mesh.Face(point => Color.Blend(Scenery.Bark, Abyss, -point.Y / lit).Pack(), start with { Y = -lit }, start, end, end with { Y = -lit })
+                .Quad(start with { Y = -PitDepth }, start with { Y = -lit }, end with { Y = -lit }, end with { Y = -PitDepth }, Abyss);
         }
     }
 }

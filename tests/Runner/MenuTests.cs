@@ -1,0 +1,117 @@
+using Gambolia.Desktop;
+using Gambolia.Runner;
+using Gambolia.Shell;
+
+namespace Gambolia.Tests.Runner;
+
+public class MenuTests
+{
+    private static readonly DateTimeOffset FirstDay = new(2031, 12, 29, 12, 0, 0, TimeSpan.Zero);
+
+    [Theory]
+    [InlineData("UpgradeMagnet", "m_LvL", 0, 1000, 1, 0)]
+    [InlineData("UpgradeMagnet", "m_LvL", 0, 999, 0, 999)]
+    [InlineData("UpgradeBots", "b_LvL", 1, 3000, 2, 0)]
+    [InlineData("UpgradeFly", "k_LvL", 4, 9001, 5, 1)]
+    [InlineData("UpgradeStar", "d_LvL", 5, 99999, 5, 99999)]
+    [InlineData("BuyHeart", "Potatos", 0, 1500, 1, 0)]
+    [InlineData("BuyHeart", "Potatos", 0, 1499, 0, 1499)]
+    public void TheStoreSellsWhatTheWalletCovers(string button, string key, int before, int coins, int after, int coinsLeft)
+    {
+        var saved = Open((key, before), (RunnerKeys.Coins, coins)).Tap("Store").Wait(0.5f).Tap(button).Restart(SceneNames.RunnerMenu).Game.ProtectedPrefs;
+        Assert.Equal((after, coinsLeft), (saved.GetInt(key), saved.GetInt(RunnerKeys.Coins)));
+    }
+
+    [Fact]
+    public void ReachedMissionsArePaidOnceWhenTheListIsOpened()
+    {
+        var game = Open(("Eggs", 41), ("Firewoods", 90), ("Swords", 100), ("Books", 12));
+        Assert.Equal(0, Coins(game));
+        game.Tap("Missions");
+        Assert.Superset(new HashSet<string> { "10K gold", "110K gold", "SWORD ADD", "12 / 60", "0 / 35" }, game.Texts.ToHashSet());
+        Assert.Equal(120_000, Coins(game.Restart(SceneNames.RunnerMenu).Wait(0.5f).Tap("Missions")));
+    }
+
+    [Fact]
+    public void ASkinIsBoughtThenSelectedAndWornInTheRun()
+    {
+        var game = Open((RunnerKeys.Coins, 4000), ("Swords", 100)).Tap("Skins").Tap("Previous");
+        Assert.Contains("已选择", game.Texts);
+        for (var i = 0; i < 8; i++)
+        {
+            game.Tap("Next");
+        }
+
+        Assert.Contains("4 500", game.Tap("BuySkin").Texts);
+        Assert.Equal(["spectate", "sword"], Worn(game));
+        Assert.Contains("选 择", game.Press(Key.Left).Press(Key.Enter).Texts);
+        Assert.Equal(["sword"], Worn(game.Press(Key.Escape)));
+
+        game.Wait(0.5f).Tap("Stay").Tap("Skins").Tap("Select");
+        Assert.Equal(0, Coins(game));
+        Assert.Equal(["cap", "kruk", "sword"], Worn(game.Restart(SceneNames.RunnerRun)));
+    }
+
+    [Fact]
+    public void TheCoinVideoTheSoundSwitchAndTheQuitPanelWork()
+    {
+        var game = Open().Tap("SoundOn").Tap("Store").Wait(0.5f).Tap("CoinVideo").Wait(4);
+        Assert.Equal((500, 0), (Coins(game), game.Game.ProtectedPrefs.GetInt(RunnerKeys.Mute, 1)));
+        Assert.Equal("500", ((Label)game.Scene.FindTagged(Tags.Golds)!).Text);
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).Tap("Quit").Runtime.Host.ExitRequested);
+    }
+
+    [Fact]
+    public void TheGiftGrowsDayByDayAndStartsOverAfterFiveOrAMiss()
+    {
+        var (store, total) = (new MemoryStore(), 0);
+        foreach (var (day, gift) in new[] { (0, 300), (0, 0), (1, 900), (2, 1500), (3, 2000), (4, 5000), (5, 300), (6, 900), (8, 300) })
+        {
+            var game = new Driver(SceneNames.RunnerMenu, new DriverSetup { Store = store, WallClock = new StoppedClock(FirstDay.AddDays(day)) }).Wait(3.1f);
+            Assert.Equal(total += gift, Coins(game));
+            Assert.Equal(gift > 0, game.Texts.Any(text => text.EndsWith($"你的奖励是 + {gift} 金币", StringComparison.Ordinal)));
+            game.Game.Preferences.Flush();
+        }
+    }
+
+    [Theory]
+    [InlineData("2031-12-30T08:00:00Z", "第二天: 你的奖励是 + 900 金币", "2031-12-30")]
+    [InlineData("<html>", "错误: 没有网络连接!", "2031-12-29")]
+    [InlineData(null, "错误: 没有网络连接!", "2031-12-29")]
+    public void TheOnlineDateIsAwaitedWithoutHoldingUpTheMenu(string? text, string message, string storedDate)
+    {
+        var game = new Driver(SceneNames.RunnerMenu, Setup((RunnerKeys.DaysCount, 1)));
+        var (gift, answer) = (game.Scene.Find<DailyGift>()!, new TaskCompletionSource<string>());
+        (gift.UseOnlineTime, gift.Request) = (true, _ => answer.Task);
+        game.Wait(5).Tap("Store");
+
+        _ = text is null ? answer.TrySetException(new HttpRequestException()) : answer.TrySetResult(text);
+        Assert.True(SpinWait.SpinUntil(() => game.Frames(1).Texts.Contains(message), TimeSpan.FromSeconds(30)));
+        Assert.Equal(storedDate, game.Game.ProtectedPrefs.GetString(RunnerKeys.LastGiftDateTime));
+    }
+
+    private static Driver Open(params (string Key, int Value)[] values) => new Driver(SceneNames.RunnerMenu, Setup(values)).Wait(0.5f);
+
+    /// <summary>Videos are on, and today's gift has been taken.</summary>
+    private static DriverSetup Setup(params (string Key, int Value)[] values) => new()
+    {
+        Host = new HostSettings { Videos = true },
+        WallClock = new StoppedClock(FirstDay),
+        Before = app =>
+        {
+            app.ProtectedPrefs.SetString(RunnerKeys.LastGiftDateTime, "2031-12-29");
+            Array.ForEach(values, entry => app.ProtectedPrefs.SetInt(entry.Key, entry.Value));
+        },
+    };
+
+    private static int Coins(Driver game) => game.Game.ProtectedPrefs.GetInt(RunnerKeys.Coins);
+
+    private static IEnumerable<string> Worn(Driver game) => Enum.GetNames<Pieces>().Where(name => game.Scene.Find(name) is not null).Order();
+
+    private sealed class StoppedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+}
