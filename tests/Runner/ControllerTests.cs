@@ -38,7 +38,7 @@ public class ControllerTests
 
     [Theory]
     [InlineData(false, Key.Up, 0.43f, 1)]
-    [InlineData(true, Key.Up, 0.82f, 2)]
+    [InlineData(true, Key.Up, 0.78f, 2)]
     [InlineData(false, Key.Down, 0.15f, 1)]
     public void InMidJumpOnlyThePowerJumpsAgainAndDownDropsFast(bool power, Key key, float secondsToLand, int jumps)
     {
