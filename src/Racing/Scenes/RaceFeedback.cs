@@ -3,6 +3,8 @@ namespace Gambolia.Racing;
 /// <summary>Answers what happens in a race with sounds, sparks and signs. It changes nothing in the race.</summary>
 internal sealed class RaceFeedback : Behaviour
 {
+    private const float WalkingPace = 8;
+
     private bool wasPushing;
     private bool wasCrashed;
 
@@ -26,6 +28,8 @@ internal sealed class RaceFeedback : Behaviour
 
     protected override void OnFrame()
     {
+        Player.Paws.Muted = Player.Racer.PlayerCarMover.Pace < WalkingPace;
+        Hud.Pause.Enabled = !App.IsFirstRaceTutorial || Scene.Name == RaceSceneNames.Tutorial;
         if (wasPushing != Player.Racer.PUSH)
         {
             wasPushing = Player.Racer.PUSH;

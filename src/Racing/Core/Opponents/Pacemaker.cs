@@ -1,8 +1,8 @@
 namespace Gambolia.Racing;
 
 /// <summary>
-/// Keeps an opponent within half a lap of the player, far out of sight, because the finish count lies once anybody is lapped. It also
-/// waits while the first race's tutorial holds the player.
+/// Keeps an opponent within half a lap of the player, far out of sight, because the finish count lies once anybody is lapped. In the
+/// first race's tutorial, which leaves the player no way to dodge, it waits at the prompts and does not let itself be caught.
 /// </summary>
 public sealed class Pacemaker : Behaviour
 {
@@ -25,10 +25,11 @@ public sealed class Pacemaker : Behaviour
 
         mover.Resume();
         var lead = (mover.Progress - PlayerMover.Progress) / mover.Path.Length;
-        if (Math.Abs(lead) > WidestGapInLaps)
+        if (Math.Abs(lead) > WidestGapInLaps || App.IsFirstRaceTutorial)
         {
             reining = true;
-            mover.ChangeSpeed(lead > 0 ? Math.Min(Opponent.NormalSpeed, PlayerMover.Speed) : Math.Max(Opponent.NormalSpeed, PlayerMover.Speed));
+            var (own, players) = (Opponent.NormalSpeed, PlayerMover.Speed);
+            mover.ChangeSpeed(lead > WidestGapInLaps ? Math.Min(own, players) : Math.Max(own, players));
         }
         else if (reining)
         {

@@ -6,6 +6,7 @@ public sealed class OppOnCrashCS : OpponentBody
     /// <summary>The follower of the vehicle's root.</summary>
     public required ObjectFollowCS ParentMover { get; init; }
 
+    /// <summary>A vehicle has no clip for it, and drifts into a crash pose instead.</summary>
     public override void OnPlayerHit() => OnCrash();
 
     public override void OnPlayerCrash()

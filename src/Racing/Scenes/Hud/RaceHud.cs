@@ -30,7 +30,7 @@ internal sealed class RaceHud
             Position.Anchored(Anchors.Top, 0, -315),
             boosts.Anchored(Anchors.TopLeft, 115, -315),
             slows.Anchored(Anchors.TopLeft, 115, -405),
-            Videos.Anchored(Anchors.TopRight, -90, -420),
+            Videos.Anchored(Anchors.TopRight, -78, -410),
             Speedometer(mover).Anchored(Anchors.BottomLeft, 112, 130),
             new Widget("PushStrip").Anchored(Anchors.BottomLeft, SwipeCS.boost_rect.Center.X, 170).With(PushRing, pushPad),
             Steering().Anchored(Anchors.BottomRight, -232, 170));
@@ -113,7 +113,7 @@ internal sealed class RaceHud
     /// <summary>Only a picture: the strip behind it is read from the touches.</summary>
     private static Widget PushPad() => Ui.Panel(350, 250, Palette.Orange, radius: 52).Named("PushPad").Faded(0.85f).With(
         new Picture(HudArt.Paw, 96).At(-92, 42),
-        Ui.Title(new Caption("冲刺", "Hold to push"), 56).Sized(190, 0).At(58, 42),
+        Ui.Title(new Caption("冲刺", "Push"), 56).Sized(190, 0).At(58, 42),
         KeyCaps.Of(Key.Space, 60).At(0, -58));
 
     private static Widget Speedometer(PathMover mover) => Ui.Pill(164, 164, RaceWidgets.Backing).Named("Speed").With(

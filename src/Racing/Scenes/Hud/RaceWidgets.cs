@@ -37,14 +37,14 @@ public static class RaceWidgets
         var keys = KeyCross.Solo.Reverse().Select(cross => Ui.Row(84, ways.Select(way => KeyCaps.Of(cross.Directions.First(key => key.Direction == way).Key, 72))));
         var gesture = new Clip("Gesture", 1.3f, ClipEnd.Loop)
             .Move("", t => direction.XY0 * (direction.X == 0 ? (Ease.InOutSine.At(t * 1.4f) - 0.5f) * SwipeReach : Maths.Wave(t) * SwipeReach));
-        var arrows = ways.Select(way => new Picture(Icons.Arrow, 130).Tinted(Palette.Yellow).Turned(way.Angle).At(way.X == 0 ? -150 : way.X * 270, 30));
+        var arrows = ways.Select(way => new Picture(Icons.Arrow, 130).Tinted(Palette.Yellow).Turned(way.Angle - 90).At(way.X == 0 ? -150 : way.X * 270, 30));
         return Prompt(name, caption, [.. arrows, new Picture(Icons.Hand, 150).At(0, 20).With(ClipPlayer.Playing(gesture, realTime: true)), Alternatives(keys)]);
     }
 
     /// <summary>A hidden panel over the upper half of the road, with its words on top.</summary>
     public static Widget Prompt(string name, Caption caption, params IEnumerable<Node> content) =>
-        Ui.Pill(860, 560, Palette.Ink.Faded(0.72f), radius: 60).Named(name).Hidden().At(0, 250)
-            .With(Motion.PopIn(), Ui.Title(caption, 68).Sized(800, 0).At(0, 195)).With(content);
+        Ui.Pill(760, 540, Palette.Ink.Faded(0.78f), radius: 60).Named(name).Hidden().At(0, 230)
+            .With(Motion.PopIn(), Ui.Title(caption, 68).Sized(700, 0).At(0, 195)).With(content);
 
     /// <summary>A button that plays a video for a reward.</summary>
     public static Button VideoButton(string name, Caption caption, Art reward, Color color) => Ui.Slab(

@@ -4,12 +4,12 @@ namespace Gambolia.Racing;
 public static class CameraShots
 {
     public const float Distance = 14;
-    public const float Height = 8;
+    public const float Height = 9;
 
     private const string ChaseClip = "Chase";
 
     /// <summary>The usual view, which every other shot starts or ends with.</summary>
-    private static readonly View Chase = new(Around: 0, Distance, Height, AimHeight: 4.6f);
+    private static readonly View Chase = new(Around: 0, Distance, Height, AimHeight: 5.2f);
 
     private static readonly Clip[] Clips =
     [
@@ -19,7 +19,7 @@ public static class CameraShots
         Shot(MainCamAnimationPlayerCS.CompleteClip2, 3.5f, ClipEnd.Hold, Chase, new(165, 12, 6, 4.5f)),
         Shot(MainCamAnimationPlayerCS.BoostClip, 6, ClipEnd.Stop, [Chase, .. Enumerable.Repeat(new View(0, 17, 6, 4.4f), 6), Chase]),
         Shot(MainCamAnimationPlayerCS.SlowClip, 3, ClipEnd.Stop, Chase, new(35, 11, 5, 3), new(-20, 11, 5, 3), Chase),
-        Shot(MainCamAnimationPlayerCS.HitClip, 0.6f, ClipEnd.Stop, Chase, new(0, 11.5f, 7, 3.8f), new(0, 13, 7.6f, 4.3f), Chase),
+        Shot(MainCamAnimationPlayerCS.HitClip, 0.6f, ClipEnd.Stop, Chase, new(0, 11.5f, 7.8f, 4.3f), new(0, 13, 8.5f, 4.8f), Chase),
         .. StartUpAnimationPlayer.ClipNames.Select((name, i) =>
             Shot(name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 10 + (i % 3), 3 + (i % 4 * 2), 3), Chase)),
     ];

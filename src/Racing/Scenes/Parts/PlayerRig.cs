@@ -63,6 +63,8 @@ internal sealed class PlayerRig
     /// <summary>The behaviours that may sit on any entity that is always active.</summary>
     public IReadOnlyList<Behaviour> Controls { get; }
 
+    public Speaker Paws { get; } = new() { Sound = RaceSounds.Gallop, Loops = true, PlaysOnEnable = true, Muted = true };
+
     public Entity Fireworks { get; } = RacerEffects.Fireworks();
 
     public Entity Shield { get; } = RacerEffects.Shield();
@@ -74,10 +76,10 @@ internal sealed class PlayerRig
         stars.Active = crashed;
     }
 
-    private static Entity Carrier(PathMover mover) => new Entity("FirstCube").With(
+    private Entity Carrier(PathMover mover) => new Entity("FirstCube").With(
         mover,
-        new Speaker { Sound = RaceSounds.Gallop, Loops = true, PlaysOnEnable = true, Muted = true }.As(out var paws),
-        new PlayerCarSoundManagerCS { CarSound = paws, MaxVolume = 0.6f, CarMinSpeed = 0, CarMaxSpeed = 100, CarSoundMinPitch = 0.3f, CarSoundMaxPitch = 1.7f },
+        Paws,
+        new PlayerCarSoundManagerCS { CarSound = Paws, MaxVolume = 0.6f, CarMinSpeed = 0, CarMaxSpeed = 100 },
         LineUps.Finisher(RaceTags.PlayerFinisher));
 
     private static Entity Model(int number, PathMover mover)

@@ -5,15 +5,18 @@ internal static class TrafficTemplates
 {
     private const float Speed = 27;
 
-    /// <summary>Three cars and two quad bikes, well apart, and beyond the stretch that the first race's tutorial takes.</summary>
+    /// <summary>
+    /// Three cars and two quad bikes, beyond the stretch that the first race's tutorial takes. The cars all shift as the player
+    /// ends a lap, so they shift by different amounts: else they would return side by side and close the road.
+    /// </summary>
     public static Entity Traffic(PathMover player) => new Entity("Traffic").With(
-        Car(player, Lanes.Left, start: 20),
+        Car(player, Lanes.Left, start: 20, shift: 19),
         Quad(player, Lanes.Center, start: 26),
-        Car(player, Lanes.Right, start: 32),
-        Car(player, Lanes.Center, start: 39),
+        Car(player, Lanes.Right, start: 32, shift: 26),
+        Car(player, Lanes.Center, start: 39, shift: 33),
         Quad(player, Lanes.Left, start: 46));
 
-    private static Entity Car(PathMover player, int lane, int start)
+    private static Entity Car(PathMover player, int lane, int start, int shift)
     {
         Entity[] models = [.. Enumerable.Range(1, VehicleArt.CarCount).Select(number => Animated(VehicleArt.Car(number), new OppCarColorManagerCS()))];
         return Vehicle(VehicleArt.CarSize, new Opponent_AI_CS
@@ -22,6 +25,7 @@ internal static class TrafficTemplates
             PlayerMover = player,
             MyInnerBody = new Entity("Body").With(models),
             OppCars = models,
+            ForwardShiftValue = shift,
             CarLane = lane,
             StartingPoint = start,
             NormalSpeed = Speed,

@@ -9,6 +9,9 @@ public sealed class RacePilot : Autopilot
     private const float JumpLeadSeconds = 0.44f;
     private const float JumpCost = 6;
     private const float Blocked = 100;
+    private const float RoomAhead = 14;
+    private const float RoomBehind = 5;
+    private const float LeastClosingToJump = 12;
     private const int PushesAbove = 30;
     private const int FramesPerSwipe = 6;
 
@@ -20,6 +23,7 @@ public sealed class RacePilot : Autopilot
     private Game_Manager_CS manager = null!;
     private PlayerCarAI_CS racer = null!;
     private TutorialManagerNew? lessons;
+    private float secondsToJump;
     private long nextSwipe;
 
     public override bool IsDecided =>
@@ -69,8 +73,9 @@ public sealed class RacePilot : Autopilot
 
     private void Race()
     {
-        Hold(Key.Space, !racer.AtTurn && racer.PFMCS.FuelPercentage > PushesAbove);
-        var (lane, nearest) = (racer.CarLane + 1, Survey());
+        Survey();
+        var lane = racer.CarLane + 1;
+        Hold(Key.Space, !racer.AtTurn && racer.PFMCS.FuelPercentage > PushesAbove && costs[lane] < Blocked / 2);
         if (racer.Swiper2.wait_for_touch_again)
         {
             return;
@@ -83,7 +88,7 @@ public sealed class RacePilot : Autopilot
             best = costs[other] + (Math.Abs(other - lane) * 0.2f) < costs[best] && !risky[next] ? other : best;
         }
 
-        if (nearest < Mover.Speed * JumpLeadSeconds && !racer.Swiper2.JumpDelay)
+        if (secondsToJump < JumpLeadSeconds && !racer.Swiper2.JumpDelay)
         {
             Swipe(Key.Up);
         }
@@ -93,19 +98,19 @@ public sealed class RacePilot : Autopilot
         }
     }
 
-    /// <summary>Weighs each lane, and returns the distance to the next obstacle in the racer's own.</summary>
-    private float Survey()
+    /// <summary>Weighs each lane, and finds when the racer reaches the next thing in its own that can be jumped.</summary>
+    private void Survey()
     {
         Array.Clear(costs);
         Array.Clear(risky);
-        var nearest = float.MaxValue;
+        secondsToJump = float.MaxValue;
         foreach (var obstacle in obstacles)
         {
             if (obstacle.IsLive && Locate(obstacle) is ( > -4 and < Horizon and var ahead, var lane))
             {
                 costs[lane] += ahead < 0 ? 0 : racer.PFMCS.FuelPercentage > PlayerCarAI_CS.LeastJumpStamina + 1 ? JumpCost : Blocked;
                 risky[lane] |= ahead < Horizon / 2;
-                nearest = lane == racer.CarLane + 1 && ahead > 0 ? Math.Min(nearest, ahead) : nearest;
+                NoteJump(lane, ahead, Mover.Speed);
             }
         }
 
@@ -124,8 +129,14 @@ public sealed class RacePilot : Autopilot
                 costs[lane] -= (kind == PackKind.Fuel ? 5 : 1) * (1.5f - (ahead / Horizon));
             }
         }
+    }
 
-        return nearest;
+    private void NoteJump(int lane, float ahead, float closing)
+    {
+        if (lane == racer.CarLane + 1 && ahead > 0 && closing > LeastClosingToJump)
+        {
+            secondsToJump = Math.Min(secondsToJump, ahead / closing);
+        }
     }
 
     private void Weigh(LaneOpponent opponent)
@@ -139,11 +150,13 @@ public sealed class RacePilot : Autopilot
 
         var parked = opponent is RecycledVehicle { IsShifting: true };
         var now = parked ? Vector3.Dot(offset, Mover.Entity.Forward) : Ahead(opponent.Mover.Distance);
-        var soon = now + (((parked ? 0 : opponent.Mover.Pace) - Mover.Speed) * 1.2f);
-        if (Math.Min(now, soon) < 7 && Math.Max(now, soon) > -7)
+        var closing = Mover.Speed - (parked ? 0 : opponent.Mover.Pace);
+        var soon = now - (closing * 1.5f);
+        NoteJump(opponent.CarLane + 1, now, closing);
+        if (Math.Min(now, soon) < RoomAhead && Math.Max(now, soon) > -RoomBehind)
         {
             costs[opponent.CarLane + 1] += Blocked;
-            risky[opponent.CarLane + 1] = true;
+            risky[opponent.CarLane + 1] |= now - (closing * 0.7f) < RoomBehind + 1;
         }
     }
 
