@@ -14,7 +14,7 @@ public sealed class PlacerTests
     public void Each_lap_is_filled_once_near_the_end_of_the_one_before(string scene, int threshold, string laps)
     {
         var race = new Race(scene);
-        race.Find<eliminator>().Enabled = false;
+        race.Find<eliminator>().Enabled = race.Detector.Enabled = false;
         foreach (var lap in laps.Split(' '))
         {
             var letters = TakePacks(race).Select(pack => pack.Name[0]).ToList();
@@ -41,7 +41,6 @@ public sealed class PlacerTests
     private static void MoveTo(Race race, int waypoint)
     {
         race.Mover.CurrentWaypoint = waypoint;
-        race.Racer.Entity.Active = false;
         race.Driver.Frames(3);
     }
 

@@ -90,6 +90,6 @@ public sealed class RaceScreenTests
     {
         race.Driver.Tap(button).Frames(2);
         Assert.True(race.Driver.Runtime.Host.HasDialog);
-        race.Driver.UntilButton("CLAIM", 20).Wait(0.5f).Tap("CLAIM").Frames(3);
+        race.Driver.Until(() => !race.Driver.Runtime.Host.HasDialog, 20).Frames(3);
     }
 }
