@@ -134,6 +134,11 @@ public sealed class SceneDrawer(IRenderer renderer)
     private void Sort(Visual visual, float opacity, in Lens lens)
     {
         var seen = lens.Sees(visual, 1, out var depth);
+        if (depth > visual.Range)
+        {
+            return;
+        }
+
         var item = new Item(visual, opacity, depth, opaque.Count + blended.Count);
         if (visual is not Model { Blended: false } model)
         {

@@ -12,6 +12,9 @@ public abstract class Visual(string name) : Entity(name)
     /// <summary>Hides only the drawing: behaviours and children go on.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>In the world, how far in front of the camera its middle may be for it to be drawn. Fine detail needs only a short range.</summary>
+    public float Range { get; set; } = float.PositiveInfinity;
+
     /// <summary>A local box around all that is drawn, for culling; null if unknown.</summary>
     protected internal virtual Bounds? Extent => null;
 
@@ -35,6 +38,18 @@ public static class VisualBuilding
             visual.Order = order;
             return visual;
         }
+    }
+
+    /// <summary>Limits the <see cref="Visual.Range"/> of everything at and below an entity.</summary>
+    public static T SeenWithin<T>(this T entity, float range)
+        where T : Entity
+    {
+        foreach (var visual in entity.Below<Visual>())
+        {
+            visual.Range = Math.Min(visual.Range, range);
+        }
+
+        return entity;
     }
 
     /// <summary>Lets every model at and below an entity cast a shadow on the ground.</summary>

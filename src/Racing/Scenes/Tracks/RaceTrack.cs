@@ -9,6 +9,8 @@ public sealed record RaceTrack(WaypointPath Path, TrackSetting Setting)
     /// <summary>A turn of more degrees than this at one waypoint is a bend.</summary>
     private const float BendAngle = 5;
 
+    public bool IsNight { get; init; }
+
     public float LaneSpacing { get; init; } = Lanes.Spacing;
 
     /// <summary>From kerb to kerb.</summary>

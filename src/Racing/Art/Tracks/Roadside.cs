@@ -1,0 +1,101 @@
+namespace Gambolia.Racing;
+
+/// <summary>What stands beside the road: stands, billboards, sights, lakes and plants.</summary>
+internal static class Roadside
+{
+    private const float TreeSize = 2.5f;
+
+    private static readonly ArtFolder Pictures = new(typeof(Roadside), "Art/Tracks");
+
+    extension(TrackSite site)
+    {
+        /// <summary>Turned a little towards the racers as they come, since a portrait screen shows little that lies to the side.</summary>
+        public void Stand(float distance, float side)
+        {
+            const float Toe = 14;
+            var offset = site.Clearing + (Grandstand.Width / 2 * Maths.Sin(Toe));
+            site.Put(Grandstand.Create(), distance, side * offset, side * (90 - Toe));
+            for (var along = -2; along <= 1; along++)
+            {
+                site.Take(site.Path.Beside(distance + (along * Grandstand.Width * 0.4f), side * (offset + 2)), Grandstand.Depth);
+            }
+        }
+
+        /// <summary>A board whose posters roll by or, on the outside of a bend, whose arrows point the way round.</summary>
+        public void Billboard(float distance, float side, bool arrows)
+        {
+            const float Half = 6, Low = 3.2f, High = 8.4f;
+            var screen = new MeshBuilder().Sheet(1, 1, (column, row) => new MeshVertex(
+                new((column * 2 * Half) - Half, row == 0 ? Low : High, -0.33f), -Vector3.UnitZ, Palette.White.Pack(),
+                new Vector2(arrows ? column * 2 * -side : column / 3f, 1 - row))).ToModel("Posters");
+            (screen.Texture, screen.Unlit) = (Pictures[arrows ? "arrows" : "posters"], true);
+            var board = new MeshBuilder()
+                .RoundBox(new(0, (Low + High) / 2, 0), new((Half * 2) + 1, High - Low + 1, 0.6f), 0.25f, Palette.White)
+                .BothSides((mesh, leg) => mesh.Rod(new(leg * Half * 0.7f, -0.2f, 0), new(leg * Half * 0.7f, Low, 0), 0.3f, 0.3f, Palette.Grey, sides: 5))
+                .ToModel("Billboard").With(screen.With(new SideAdvertiser { scrollSpeed = arrows ? -1 : 0.08f }));
+            var offset = side * (site.Clearing + (Half * 0.8f));
+            site.Put(board, distance, offset, side * 30);
+            site.Take(site.Path.Beside(distance, offset), Half);
+            site.Take(site.Path.Beside(distance - (Half * 2.5f), offset), Half);
+        }
+
+        public void Sight(float distance, float side, int number)
+        {
+            const float Size = 2.1f, Room = 10;
+            var at = site.Path.Beside(distance, side * (site.Clearing + Room), TrackSite.GroundLevel);
+            if (site.IsOffRoad(at, Room))
+            {
+                site.Large.Near(at).Add(site.Land.Sights[number % site.Land.Sights.Length], at, site.Path.RotationAt(distance) * Turn.Y(side * 40), Size);
+                site.Take(at, Room);
+                site.Take(site.Path.Beside(distance - (Room * 1.6f), side * (site.Clearing + 4)), Room / 2);
+            }
+        }
+
+        public void Lake(float distance, float right, Vector2 radii)
+        {
+            const int Shore = 24;
+            var (water, center) = (site.Land.Water, new Vector3(right, TrackSite.GroundLevel + 0.04f, 0));
+            site.Build(site.Large, distance, lake => lake
+                .Disc(center, radii + new Vector2(2), Palette.Cream.Darker(0.05f), Shore)
+                .Disc(center + new Vector3(0, 0.025f, 0), radii, new Paint(water.Darker(0.15f), water.Lighter(0.3f)), Shore)
+                .Repeat(36, (_, _) => lake.Disc(
+                    center + (site.Dice.InCircle(0.9f) * radii).X0Z + new Vector3(0, 0.045f, 0), new(site.Dice.Float(0.8f, 2), 0.2f), water.Lighter(0.7f), 4)));
+            for (var across = -1; across <= 1; across++)
+            {
+                site.Take(site.Path.Beside(distance, right + (across * (radii.X - radii.Y))), radii.Y + 2);
+            }
+        }
+
+        /// <summary>Fills the ground that is still free: an avenue with a wood behind it, shrubs along the fence, and flowers in the verge.</summary>
+        public void Plant()
+        {
+            var land = site.Land;
+            site.Scatter(site.Large, land.Trees, every: 17, (site.Clearing + 2, site.Clearing + 8), TreeSize, shaded: true);
+            site.Scatter(site.Large, land.Trees, every: 30, (site.Clearing + 14, site.Clearing + 50), TreeSize * 1.3f, shaded: true);
+            site.Scatter(site.Middle, land.Shrubs, every: 10, (site.Edge + 3.6f, site.Clearing + 1), 1.6f);
+            site.Scatter(site.Fine, land.Litter, every: 1.6f, (site.Edge + 1.2f, site.Clearing + 2), 2);
+        }
+
+        private void Scatter(Chunks layer, Mesh[] kinds, float every, (float Near, float Far) offset, float size, bool shaded = false)
+        {
+            var dice = site.Dice;
+            for (var i = 0; i < site.Path.Length / every * 2; i++)
+            {
+                var (distance, side) = (((i / 2f) + dice.Spread(0.25f)) * every, (i % 2 * 2) - 1);
+                var at = site.Path.Beside(distance, side * dice.Float(offset.Near, offset.Far), TrackSite.GroundLevel);
+                if (!site.IsFree(at, shaded ? size : 0) || (shaded && !site.IsOffRoad(at, 6)))
+                {
+                    continue;
+                }
+
+                var scale = size * dice.Float(0.8f, 1.2f);
+                layer.Near(at).Add(dice.Pick(kinds), at, site.Path.RotationAt(distance) * Turn.Y(dice.Spread(40)), scale);
+                if (shaded)
+                {
+                    var shadow = at + new Vector3(-0.6f * scale, 0.03f, 0.3f * scale);
+                    site.Middle.Near(at).Disc(shadow, new(scale * 1.3f), site.Land.Ground.Darker(0.2f), sides: 9);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Gambolia.Racing;
+
+/// <summary>Everything of a track that is only looked at.</summary>
+public static class TrackArt
+{
+    /// <summary>The road is furnished with one thing to each slot of this length.</summary>
+    private const float SlotLength = 44;
+
+    /// <summary>
+    /// Sets the scene's atmosphere and adds the ground, the road with its lanes, the bridge, the start gate over
+    /// <see cref="RaceTrack.StartLine"/>, stands, billboards and landscape, all without colliders. The chase camera rides 14 behind
+    /// the racer and 8 above the road, with a view angle of 68 in portrait, and sees 400 far; the other cameras circle the racer
+    /// within 12 of it. So what spans the road stays above 11, and nothing tall stands within 5 of the kerbs.
+    /// </summary>
+    public static void Dress(Scene scene, RaceTrack track)
+    {
+        var site = new TrackSite(track);
+        Light(scene.Atmosphere, site.Land, track.IsNight);
+        new Roadway(site).Lay();
+        site.StartGate();
+        site.Stand(RaceTrack.StartLine + 26, -1);
+        site.Stand(RaceTrack.StartLine + 40, 1);
+        if (track.Bridge != WaypointRange.Nowhere)
+        {
+            site.Bridge();
+        }
+
+        for (var slot = 2; (slot + 0.6f) * SlotLength < track.Path.Length; slot++)
+        {
+            Furnish(site, slot);
+        }
+
+        site.Plant();
+        scene.Add(site.ToEntity(), Skyline.Create(site.Land, scene.Atmosphere, track.IsNight));
+    }
+
+    /// <summary>The colour of what a runner kicks up.</summary>
+    public static Color DustOf(TrackSetting setting) => setting == TrackSetting.Snow ? Palette.White : Palette.Cream;
+
+    private static void Light(Atmosphere air, Landscape land, bool night)
+    {
+        (air.FogStart, air.FogEnd, air.FogStrength) = (70, Skyline.Radius, 0.66f);
+        (air.SkyTop, air.Horizon) = night ? (Color.Hex(0x141450), Color.Hex(0x5A4FA8)) : (land.SkyTop, land.Horizon);
+        if (night)
+        {
+            // Floodlit from behind the racers, who must stay easy to see.
+            (air.AmbientBelow, air.AmbientAbove) = (new(0.46f, 0.42f, 0.62f), new(0.4f, 0.44f, 0.74f));
+            (air.Sun, air.TowardsSun) = (new(0.46f, 0.4f, 0.18f), new Vector3(0.3f, 0.56f, -0.77f));
+            air.FogStart = 30;
+        }
+    }
+
+    /// <summary>Gives a slot its turn of the things that line a track. Those at one side go outside a bend, where the camera looks.</summary>
+    private static void Furnish(TrackSite site, int slot)
+    {
+        var distance = slot * SlotLength;
+        if (site.IsOnBridge(distance - (SlotLength / 2)) || site.IsOnBridge(distance + (SlotLength / 2)))
+        {
+            return;
+        }
+
+        var turn = site.Track.TurnAt(site.Path.WaypointAt(distance));
+        var inBend = Math.Abs(turn) > 2;
+        var side = inBend ? -Math.Sign(turn) : (slot / 3 % 2 * 2) - 1;
+        switch (slot % 6)
+        {
+            case 0 or 3:
+                site.Garland(distance);
+                break;
+            case 1:
+                site.Stand(distance, side);
+                break;
+            case 4:
+                site.Sight(distance, side, slot / 6);
+                break;
+            case 2 when slot % 12 == 2:
+                site.BalloonArch(distance);
+                break;
+            default:
+                site.Billboard(distance, side, arrows: inBend);
+                break;
+        }
+
+        if (site.Track.IsNight)
+        {
+            site.Lamp(distance + (SlotLength / 2), -side);
+        }
+    }
+}
