@@ -29,6 +29,7 @@ public static class MainLoop
         using var window = new GameWindow(GameScenes.Catalog[options.Scene].Orientation);
         var runtime = starting.GetAwaiter().GetResult();
         using var store = reading.Result;
+        runtime.Game.Screen.Photographer = new Photographer(folder.Location, scale => window.CaptureEnlarged(runtime, scale));
         using var terminated = ExitOn(PosixSignal.SIGTERM, runtime);
         using var interrupted = ExitOn(PosixSignal.SIGINT, runtime);
         runtime.Advance();

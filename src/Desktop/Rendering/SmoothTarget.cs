@@ -8,6 +8,7 @@ internal sealed class SmoothTarget(GL gl)
     private const uint Samples = 4;
 
     private uint framebuffer;
+    private uint destination;
     private uint color;
     private uint depth;
     private (int Width, int Height) size;
@@ -19,6 +20,7 @@ internal sealed class SmoothTarget(GL gl)
             (framebuffer, color, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
         }
 
+        destination = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != (width, height))
         {
@@ -28,12 +30,12 @@ internal sealed class SmoothTarget(GL gl)
         }
     }
 
-    /// <summary>Averages the samples into the window, which is the target from then on.</summary>
+    /// <summary>Averages the samples into what was the target before, as a rule the window, and goes back to it.</summary>
     public void Resolve(int x, int y)
     {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         gl.BlitFramebuffer(0, 0, size.Width, size.Height, x, y, x + size.Width, y + size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

@@ -44,13 +44,23 @@ public sealed class GameWindow : IDisposable
         return screenshot;
     }
 
+    /// <summary>The screen alone, drawn out of sight at a multiple of the size that it has in the window.</summary>
+    public Screenshot CaptureEnlarged(Runtime runtime, int scale)
+    {
+        var shown = window.ViewportFor(runtime.Game.Screen);
+        var area = new Viewport(0, 0, shown.Width * scale, shown.Height * scale, shown.PixelsPerUnit * scale);
+        using var target = new OffscreenTarget(window.Gl, area.Width, area.Height);
+        Draw(runtime, area);
+        return window.Read(area.Width, area.Height);
+    }
+
     public void Dispose() => window.Dispose();
 
-    private void Draw(Runtime runtime)
+    private void Draw(Runtime runtime, Viewport? area = null)
     {
         var game = runtime.Game;
         window.Reshape(game.Screen.Orientation);
-        renderer.BeginFrame(window.ViewportFor(game.Screen), newScene: game.Scene != drawnScene);
+        renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene: game.Scene != drawnScene);
         drawnScene = game.Scene;
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);

@@ -111,9 +111,10 @@ public sealed unsafe class GlWindow : IDisposable
     internal Viewport ViewportFor(Screen screen) => Viewport.Fit(screen.Size, Pixels.Width, Pixels.Height);
 
     /// <summary>What has been drawn and not yet presented.</summary>
-    internal Screenshot Read()
+    internal Screenshot Read() => Read(Pixels.Width, Pixels.Height);
+
+    internal Screenshot Read(int width, int height)
     {
-        var (width, height) = Pixels;
         var bottomUp = new byte[width * height * 4];
         Gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp);
         var pixels = new byte[bottomUp.Length];

@@ -14,6 +14,9 @@ public sealed class Screen
 
     public Orientation Orientation { get; set; }
 
+    /// <summary>Null where there is no window, or no folder to keep pictures in.</summary>
+    public IPhotographer? Photographer { get; set; }
+
     public float Width => Size.X;
 
     public float Height => Size.Y;
