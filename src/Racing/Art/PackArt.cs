@@ -7,8 +7,29 @@ public static class PackArt
     /// <summary>A pack floats as little as 1.1 above the road, so nothing of it reaches farther from its origin.</summary>
     public const float Radius = 1.05f;
 
+    private const float Range = 170;
+
+    private static readonly Color Gold = Color.Hex(0xF2A81D);
+    private static readonly Mesh[] Figures = [Coin(), Bone(), Heart(), Bolt(), AlarmClock(), Star()];
+    private static readonly Clip Spin = new Clip(nameof(Spin), 1.8f, ClipEnd.Loop).Turn("", t => new Vector3(0, 360 * t, 0));
+    private static readonly Clip Rock = new Clip(nameof(Rock), 1.2f, ClipEnd.Loop)
+        .Turn("", t => new Vector3(0, 32 * Maths.Wave(t), 8 * Maths.Wave(t + 0.25f)))
+        .Scale("", t => 1 + (0.05f * Maths.Wave(t * 2)));
+
     /// <summary>A pack centred on its origin. It turns by itself, on a child: the race moves the returned entity.</summary>
-    public static Entity Pack(PackKind kind) => new Entity(kind.ToString()).With(new MeshBuilder().Ball(default, Radius, ColorOf(kind), sides: 8).ToModel());
+    public static Entity Pack(PackKind kind)
+    {
+        // It only rocks, so that its outline is always there to be read; a coin is known from any side.
+        var figure = new Model(Figures[(int)kind], "Figure").With(ClipPlayer.Playing(kind == PackKind.Cash ? Spin : Rock));
+        var pack = new Entity(kind.ToString()).With(figure);
+        if (kind != PackKind.Cash)
+        {
+            var glow = new Sprite(Motes.Glow).Tinted(ColorOf(kind).Lighter(0.25f));
+            pack.With(new FaceCamera(), glow.At(0, 0, 0.7f).Scaled(Radius * 4.4f / glow.Size.X));
+        }
+
+        return pack.SeenWithin(Range);
+    }
 
     /// <summary>The colour of the sparkle when the pack is collected.</summary>
     public static Color ColorOf(PackKind kind) => kind switch
@@ -20,4 +41,45 @@ public static class PackArt
         PackKind.SlowMotion => Palette.Blue,
         _ => Palette.Violet,
     };
+
+    private static Mesh Coin() => new MeshBuilder()
+        .Rod(new(0, 0, -0.13f), new(0, 0, 0.13f), 0.92f, 0.92f, Gold, sides: 12)
+        .BothSides((mesh, side) => mesh.Placed(default, Turn.Y(90 + (side * 90)), 1, face => face
+            .Dot(new(0, 0, -0.14f), new(0.74f), new Paint(Palette.Yellow.Lighter(0.35f), Palette.Yellow), sides: 12)
+            .Placed(new(0, 0, -0.16f), null, 0.56f, _ => face.Paw(Gold.Darker(0.1f)))))
+        .Build();
+
+    private static Mesh Bone() => new MeshBuilder()
+        .Placed(default, Turn.Z(28), 1, mesh => mesh
+            .Bone(new Paint(Palette.Cream, Palette.White), sides: 8)
+            .Rod(new(-0.16f, 0, 0), new(0.16f, 0, 0), 0.28f, 0.28f, Palette.Green))
+        .Build();
+
+    private static Mesh Heart() => Cushion(Palette.Red, [.. Enumerable.Range(0, 20).Select(i => i * 18f).Select(angle => new Vector2(
+        MathF.Pow(Maths.Sin(angle), 3), 0.15f + (0.81f * Maths.Cos(angle)) - (0.31f * Maths.Cos(2 * angle)) - (0.13f * Maths.Cos(3 * angle))))]);
+
+    private static Mesh Bolt() => new MeshBuilder()
+        .Repeat(2, (mesh, half) => mesh.Prism(
+            default, [new(-0.66f, -0.18f), new(0.3f, 1.02f), new(0.1f, -0.18f)], 0.36f, Palette.Yellow.Lighter(0.2f), Turn.Z(half * 180)))
+        .Rod(new(0, 0, 0.05f), new(0, 0, 0.15f), 0.86f, 0.86f, Color.Hex(0xF2581E), sides: 14)
+        .Build();
+
+    private static Mesh AlarmClock() => new MeshBuilder()
+        .Rod(new(0, -0.1f, -0.22f), new(0, -0.1f, 0.22f), 0.86f, 0.86f, Palette.Blue, sides: 14)
+        .Dot(new(0, -0.1f, -0.24f), new(0.66f), Palette.White, sides: 14)
+        .Box(new(0, 0.14f, -0.26f), new(0.12f, 0.56f, 0.04f), Palette.Ink)
+        .Box(new(0.17f, -0.1f, -0.26f), new(0.44f, 0.12f, 0.04f), Palette.Ink)
+        .BothSides((mesh, side) => mesh.Ball(new(side * 0.52f, 0.66f, 0), 0.26f, Palette.Yellow, sides: 6))
+        .Build();
+
+    private static Mesh Star() =>
+        Cushion(Palette.Violet, [.. Enumerable.Range(0, 10).Select(i => Maths.Direction(90 - (i * 36)) * (i % 2 == 0 ? Radius : Radius / 2))]);
+
+    /// <summary>A clockwise outline that swells towards its middle on both faces.</summary>
+    private static Mesh Cushion(Color color, Vector2[] outline) => new MeshBuilder().Sheet(outline.Length, 6, (column, row) =>
+    {
+        var swell = Maths.Direction((row * 30) - 90);
+        var rim = outline[(outline.Length - column) % outline.Length];
+        return new MeshVertex(new(rim * swell.X, swell.Y * 0.42f), new Vector3(rim.Unit * swell.X, swell.Y).Unit, color.Lighter(0.3f * (1 - swell.X)).Pack());
+    }).Build();
 }

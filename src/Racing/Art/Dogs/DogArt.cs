@@ -54,7 +54,7 @@ public static class DogArt
         var (parts, clips) = Kinds[number - 1];
         var (size, player) = (parts.Breed.Body, new ClipPlayer(clips) { Default = Idle });
         return new Entity("Dog").With(player, new Entity(Lift).With(
-            Casting(parts.Trunk, parts.TrunkShadow, "Body").At(0, parts.Breed.Leg + (size.Y * HipDrop), 0).With(
+            Casting(parts.Trunk, parts.TrunkShadow, "Trunk").At(0, parts.Breed.Leg + (size.Y * HipDrop), 0).With(
                 new Model(parts.Vest, Vest).Tinted(OwnVests[number - 1]),
                 new Entity("Neck").At(size * new Vector3(0, 0.5f, 0.7f)).With(new Glancing { Clips = player }, Head(parts)),
                 new Model(parts.Tail, "Tail").At(size * new Vector3(0, 0.45f, -0.84f)),

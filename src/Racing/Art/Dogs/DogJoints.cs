@@ -3,7 +3,7 @@ namespace Gambolia.Racing;
 /// <summary>The paths of a dog's joints, from the entity that plays its clips.</summary>
 internal static class DogJoints
 {
-    public const string Body = $"{DogArt.Lift}/Body";
+    public const string Body = $"{DogArt.Lift}/Trunk";
     public const string Neck = $"{Body}/Neck";
     public const string Head = $"{Neck}/Head";
     public const string Jaw = $"{Head}/Jaw";

@@ -50,12 +50,13 @@ internal sealed class Roadway(TrackSite site)
     }
 
     /// <summary>Paler down the middle of each lane, where the dogs run, and a little uneven along it.</summary>
-    private void Surface(Piece piece) => site.Large.Near(piece.Start.Center).Sheet(6, 1, (column, row) =>
+    private void Surface(Piece piece) => site.Road.Near(piece.Start.Center).Sheet(6, 1, (column, row) =>
     {
         var number = (piece.Number + row) % pieces;
+        var light = site.LightAt(site.Path.Length * number / pieces);
         var wear = (column % 2 * 0.1f) + new Dice((number * 7) + column).Float(0, 0.06f);
         var color = column is 0 or 6 ? land.Road.Darker(0.12f) : land.Road.Lighter(wear);
-        return new MeshVertex((row == 0 ? piece.Start : piece.End).Point(site.Edge * (column - 3) / 3), Vector3.UnitY, color.Pack());
+        return new MeshVertex((row == 0 ? piece.Start : piece.End).Point(site.Edge * (column - 3) / 3), Vector3.UnitY, (color * light).Pack());
     });
 
     private void Deck(Piece piece)
@@ -65,10 +66,10 @@ internal sealed class Roadway(TrackSite site)
         for (var i = 0; i < Boards; i++)
         {
             var board = piece with { Start = piece.Between((float)i / Boards), End = piece.Between((i + 0.9f) / Boards) };
-            board.Strip(site.Large, 1, new(-reach, 0), new(reach, 0), Planks.Darker(site.Dice.Float(0, 0.14f)));
+            board.Strip(site.Road, 1, new(-reach, 0), new(reach, 0), Planks.Darker(site.Dice.Float(0, 0.14f)));
         }
 
-        piece.Strip(site.Large, 1, new(-reach, -0.02f), new(reach, -0.02f), Planks.Darker(0.5f));
+        piece.Strip(site.Road, 1, new(-reach, -0.02f), new(reach, -0.02f), Planks.Darker(0.5f));
     }
 
     private void Grit(Piece piece)
@@ -83,14 +84,15 @@ internal sealed class Roadway(TrackSite site)
     private void Line(Piece piece, float side)
     {
         var middle = site.Track.LaneSpacing / 2;
-        piece.Strip(site.Large, side, new(middle - 0.11f, PaintHeight), new(middle + 0.11f, PaintHeight), Palette.Cream);
+        piece.Strip(site.Road, side, new(middle - 0.11f, PaintHeight), new(middle + 0.11f, PaintHeight), Palette.Cream);
     }
 
     private void Kerb(Piece piece, float side)
     {
         var color = piece.Number % 2 == 0 ? land.Kerb : Palette.White;
-        piece.Strip(site.Middle, side, new(site.Edge - 0.08f, 0), new(site.Edge, KerbHeight), color);
-        piece.Strip(site.Large, side, new(site.Edge, KerbHeight), new(site.Edge + KerbWidth, KerbHeight), color);
+        color *= site.LightAt(site.Path.Length * piece.Number / pieces);
+        piece.Strip(site.Road, side, new(site.Edge - 0.08f, 0), new(site.Edge, KerbHeight), color);
+        piece.Strip(site.Road, side, new(site.Edge, KerbHeight), new(site.Edge + KerbWidth, KerbHeight), color);
     }
 
     private void Fence(Piece piece, float side)

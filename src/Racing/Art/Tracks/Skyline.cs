@@ -13,7 +13,8 @@ internal sealed class Skyline : Behaviour
     public static Entity Create(Landscape land, Atmosphere air, bool night)
     {
         var dice = new Dice(Sectors);
-        var ground = new MeshBuilder().Disc(new(0, TrackSite.GroundLevel, 0), new(Radius * 1.4f), land.Ground).ToModel("Ground");
+        var ground = new MeshBuilder().Disc(new(0, TrackSite.GroundLevel, 0), new(Radius * 1.4f), land.Ground).ToModel("Ground")
+            .Tinted(night ? TrackSite.Dusk : Color.White);
         return new Entity(nameof(Skyline)).With(new Skyline(), ground).With(Enumerable.Range(0, Sectors).Select(sector =>
         {
             var mesh = new MeshBuilder();
@@ -40,7 +41,7 @@ internal sealed class Skyline : Behaviour
             var (x, width, height) = ((i * 70) - 35 + dice.Spread(14), dice.Float(48, 70), dice.Float(34, 62) * (1 - (land.Plateau / 2)));
             var (foot, top, half) = (hazy(land.Mountains.From), hazy(land.Mountains.To), width * land.Plateau * 0.7f);
             Vector3 ridge = new(x + dice.Spread(12), 0, Radius + 40), peak = new(x, height, Radius + 45);
-            mesh.Face(point => Color.Blend(foot, top, point.Y / height).Darker(0.08f).Pack(),
+            mesh.Face(point => Color.Blend(foot, top, point.Y / height).Darker(0.05f).Pack(),
                     peak with { X = x - width, Y = 0 }, peak with { X = x - half }, peak, ridge)
                 .Face(point => Color.Blend(foot, top, point.Y / height).Pack(), peak with { X = x + width, Y = 0 }, ridge, peak, peak with { X = x + half });
 

@@ -14,7 +14,7 @@ internal static class Spans
         {
             const int Squares = 14;
             var (reach, square) = (site.Clearing - 1, site.Track.RoadWidth / Squares);
-            site.Build(site.Large, RaceTrack.StartLine, gate => gate
+            site.Build(site.Road, RaceTrack.StartLine, gate => gate
                 .Repeat(Squares * 3, (_, i) => gate.Ground(
                     new Rect((i / 3 * square) - site.Edge, ((i % 3) - 1.5f) * square, square, square), 0.02f, Chequer(i)))
                 .RoundBox(new(0, Headroom + 1.7f, 0), new(reach * 2, 3.4f, 1.2f), 0.4f, Paint.Shaded(Palette.Red))
@@ -35,7 +35,7 @@ internal static class Spans
             const float Top = Headroom + 3.5f, Sag = 1.8f;
             const int Lanterns = 13;
             var reach = site.Clearing;
-            site.Build(site.Large, distance, span => span
+            site.Build(site.Road, distance, span => span
                 .Bunting(new(-reach, Top, 0), new(reach, Top, 0), Sag, pennant: 1.5f)
                 .BothSides((_, side) => span
                     .Rod(new(side * reach, TrackSite.GroundLevel, 0), new(side * reach, Top + 0.3f, 0), 0.24f, 0.16f, Palette.White, sides: 5)
@@ -58,9 +58,9 @@ internal static class Spans
             const int Balloons = 27;
             var size = new Vector2(site.Clearing + 0.5f, Headroom + 5);
             var radius = (size.X + size.Y) * 0.98f / Balloons;
-            site.Build(site.Track.IsNight ? site.Lights : site.Large, distance, arch => arch.Repeat(Balloons, (_, i) => arch.Ball(
+            site.Build(site.Track.IsNight ? site.Lights : site.Road, distance, arch => arch.Repeat(Balloons, (_, i) => arch.Ball(
                 (Maths.Direction(180f * i / (Balloons - 1)) * size).XY0 + new Vector3(0, radius / 2, i % 2 * 0.5f), radius,
-                Paint.Shaded(Palette.Festive[i % Palette.Festive.Count].Lighter(0.15f)), sides: 9)));
+                Paint.Shaded(Palette.Festive[i % Palette.Festive.Count].Lighter(0.15f)), sides: 10)));
             site.TakeFeet(distance);
         }
 
@@ -72,12 +72,12 @@ internal static class Spans
             site.Lake(middle, 0, new Vector2(site.Edge + 42, half));
             foreach (var end in (ReadOnlySpan<float>)[from, to])
             {
-                site.Build(site.Large, end, tower => Pylon(tower, site.Clearing - 2));
+                site.Build(site.Road, end, tower => Pylon(tower, site.Clearing - 2));
                 site.TakeFeet(end);
             }
 
             const int Hangers = 12;
-            site.Large.Near(site.Path.PointAt(middle)).BothSides((mesh, side) => mesh.Repeat(Hangers, (_, i) =>
+            site.Road.Near(site.Path.PointAt(middle)).BothSides((mesh, side) => mesh.Repeat(Hangers, (_, i) =>
             {
                 mesh.Rod(Cable(i), Cable(i + 1), 0.2f, 0.2f, Palette.Red, sides: 4)
                     .Rod(Cable(i) with { Y = 0 }, Cable(i), 0.08f, 0.08f, Palette.White, sides: 3);
@@ -91,7 +91,7 @@ internal static class Spans
         public void Lamp(float distance, float side)
         {
             var (foot, head) = (new Vector3(side * site.Clearing, 0, 0), new Vector3(side * (site.Clearing - 2), Headroom - 1, 0));
-            site.Build(site.Large, distance, lamp => lamp
+            site.Build(site.Road, distance, lamp => lamp
                 .Rod(foot, foot with { Y = Headroom - 1 }, 0.26f, 0.16f, Palette.Grey, sides: 4)
                 .Rod(foot with { Y = Headroom - 1 }, head with { Y = Headroom }, 0.14f, 0.14f, Palette.Grey, sides: 3));
             site.Build(site.Lights, distance, lamp => lamp.Ball(head + new Vector3(0, 0.4f, 0), 0.8f, new Paint(Palette.White, Lamplight), sides: 8));

@@ -30,6 +30,11 @@ public static class TrackArt
             Furnish(site, slot);
         }
 
+        for (var lamp = 1; track.IsNight && lamp < site.Lamps; lamp++)
+        {
+            site.Lamp(track.Path.Length * lamp / site.Lamps, (lamp % 2 * 2) - 1);
+        }
+
         site.Plant();
         scene.Add(site.ToEntity(), Skyline.Create(site.Land, scene.Atmosphere, track.IsNight));
     }
@@ -41,13 +46,12 @@ public static class TrackArt
     {
         (air.FogStart, air.FogEnd, air.FogStrength) = (70, Skyline.Radius, 0.66f);
         (air.SkyTop, air.Horizon) = night ? (Color.Hex(0x141450), Color.Hex(0x5A4FA8)) : (land.SkyTop, land.Horizon);
-        if (night)
-        {
-            // Floodlit from behind the racers, who must stay easy to see.
-            (air.AmbientBelow, air.AmbientAbove) = (new(0.46f, 0.42f, 0.62f), new(0.4f, 0.44f, 0.74f));
-            (air.Sun, air.TowardsSun) = (new(0.46f, 0.4f, 0.18f), new Vector3(0.3f, 0.56f, -0.77f));
-            air.FogStart = 30;
-        }
+
+        // A lap faces every way, so most of the light is ambient and nothing is ever seen against it.
+        (air.AmbientBelow, air.AmbientAbove) = night
+            ? (new(0.66f, 0.6f, 0.78f), new(0.7f, 0.72f, 0.92f))
+            : (new Color(0.86f, 0.76f, 0.72f), new Color(0.78f, 0.8f, 0.94f));
+        (air.Sun, air.TowardsSun) = (new(0.29f, 0.26f, 0.1f), new Vector3(0.45f, 0.76f, -0.47f));
     }
 
     /// <summary>Gives a slot its turn of the things that line a track. Those at one side go outside a bend, where the camera looks.</summary>
@@ -79,11 +83,6 @@ public static class TrackArt
             default:
                 site.Billboard(distance, side, arrows: inBend);
                 break;
-        }
-
-        if (site.Track.IsNight)
-        {
-            site.Lamp(distance + (SlotLength / 2), -side);
         }
     }
 }

@@ -6,6 +6,10 @@ internal sealed class TrackSite(RaceTrack track)
     /// <summary>The height of the land. The road lies a little above it.</summary>
     public const float GroundLevel = -0.12f;
 
+    /// <summary>At night the landscape is tinted with this. The racers, the road and the stands are floodlit.</summary>
+    public static readonly Color Dusk = new(0.42f, 0.45f, 0.78f);
+
+    private const float LampSpacing = 40;
     private const float FineRange = 80;
     private const float MiddleRange = 190;
     private const float LargeRange = Skyline.Radius - 20;
@@ -28,6 +32,12 @@ internal sealed class TrackSite(RaceTrack track)
     /// <summary>From the middle of the road to the nearest tall things, which leave the cameras room.</summary>
     public float Clearing => Edge + 5.5f;
 
+    /// <summary>How many lamps stand evenly round the track at night.</summary>
+    public int Lamps => (int)(Path.Length / LampSpacing);
+
+    /// <summary>The road and what is built over it.</summary>
+    public Chunks Road { get; } = new(48);
+
     public Chunks Fine { get; } = new(24);
 
     public Chunks Middle { get; } = new(32);
@@ -38,6 +48,11 @@ internal sealed class TrackSite(RaceTrack track)
     public Chunks Lights { get; } = new(64);
 
     public bool IsOnBridge(float distance) => track.Bridge.Contains(Path.WaypointAt(distance));
+
+    /// <summary>The light on the road: even by day, and in pools under the lamps by night.</summary>
+    public Color LightAt(float distance) => track.IsNight
+        ? Color.Blend(Dusk.Lighter(0.22f), new Color(1, 0.98f, 0.86f), 0.5f + (0.6f * Maths.Cos(360 * Lamps * distance / Path.Length)))
+        : Color.White;
 
     /// <summary>Adds something that cannot be merged, placed beside the road and turned by <paramref name="heading"/> from its direction.</summary>
     public void Put(Entity prop, float distance, float right, float heading = 0) =>
@@ -80,17 +95,19 @@ internal sealed class TrackSite(RaceTrack track)
 
     public Entity ToEntity()
     {
-        var lights = Lights.ToEntity(nameof(Lights)).SeenWithin(LargeRange);
+        var lights = Lights.ToEntity(nameof(Lights));
         foreach (var model in lights.Below<Model>())
         {
             (model.Unlit, model.IgnoresFog) = (true, true);
         }
 
-        return new Entity("Track").With(
-            Fine.ToEntity(nameof(Fine)).SeenWithin(FineRange),
-            Middle.ToEntity(nameof(Middle)).SeenWithin(MiddleRange),
-            Large.ToEntity(nameof(Large)).SeenWithin(LargeRange),
-            lights,
-            props.SeenWithin(LargeRange));
+        var landscape = new Entity("Landscape").With(
+            Fine.ToEntity(nameof(Fine)).SeenWithin(FineRange), Middle.ToEntity(nameof(Middle)).SeenWithin(MiddleRange), Large.ToEntity(nameof(Large)));
+        foreach (var model in landscape.Below<Model>())
+        {
+            model.Color = track.IsNight ? Dusk : Color.White;
+        }
+
+        return new Entity("Track").With(Road.ToEntity(nameof(Road)), landscape, lights, props).SeenWithin(LargeRange);
     }
 }

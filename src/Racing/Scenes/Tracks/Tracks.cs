@@ -22,19 +22,21 @@ public static class Tracks
     public static readonly RaceTrack RedRock = Lay(TrackSetting.Canyon, 1200, bridge: 55,
         (0, 250), (140, 250), (140, 90), (240, 10), (240, -230), (100, -270), (0, -170));
 
-    public static readonly RaceTrack Lagoon = Lay(TrackSetting.Beach, 1250, bridge: 54,
-        (0, 280), (130, 280), (200, 80), (200, -150), (120, -240), (0, -200));
+    public static readonly RaceTrack Lagoon = AtNight(Lay(TrackSetting.Beach, 1250, bridge: 54,
+        (0, 280), (130, 280), (200, 80), (200, -150), (120, -240), (0, -200)));
 
-    public static readonly RaceTrack DustDevil = Lay(TrackSetting.Canyon, 1250, bridge: 55,
-        (0, 120), (60, 210), (40, 330), (-130, 330), (-130, -210), (0, -210));
+    public static readonly RaceTrack DustDevil = AtNight(Lay(TrackSetting.Canyon, 1250, bridge: 55,
+        (0, 120), (60, 210), (40, 330), (-130, 330), (-130, -210), (0, -210)));
 
-    public static readonly RaceTrack Glacier = Lay(TrackSetting.Snow, 1250, bridge: 52,
-        (0, 200), (110, 270), (220, 200), (150, 40), (150, -130), (190, -280), (0, -280));
+    public static readonly RaceTrack Glacier = AtNight(Lay(TrackSetting.Snow, 1250, bridge: 52,
+        (0, 200), (110, 270), (220, 200), (150, 40), (150, -130), (190, -280), (0, -280)));
 
     public static readonly RaceTrack HarvestRoad = Lay(TrackSetting.Autumn, 1700, bridge: 53,
         (0, 330), (-160, 330), (-210, 150), (-150, 20), (-150, -200), (-190, -380), (-50, -380), (0, -230));
 
     private const int BridgeLegs = 5;
+
+    private static RaceTrack AtNight(RaceTrack track) => track with { IsNight = true };
 
     private static RaceTrack Lay(TrackSetting setting, float length, int bridge, params (float X, float Z)[] corners) =>
         new(TrackShape.Lay(length, Waypoints, corners), setting) { Bridge = new WaypointRange(bridge, bridge + BridgeLegs - 1) };
