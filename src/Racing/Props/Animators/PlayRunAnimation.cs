@@ -1,0 +1,4 @@
+namespace Gambolia.Racing;
+
+/// <summary>Marks a figure that runs.</summary>
+public sealed class PlayRunAnimation : Behaviour;
