@@ -23,6 +23,9 @@ public static class Svg
     public static string Place(string elements, float x, float y, float scale = 1, float angle = 0) =>
         $"""<g transform="translate({x} {y}) rotate({angle}) scale({scale})">{elements}</g>""";
 
+    /// <summary>The elements of a picture, in its own coordinates, to be drawn into another.</summary>
+    public static string Inline(Art art) => art.Svg[(art.Svg.IndexOf('>') + 1)..art.Svg.LastIndexOf('<')];
+
     public static string Repeat(int count, Func<int, string> element) => string.Concat(Enumerable.Range(0, count).Select(element));
 
     /// <summary>A rectangle from the origin that shades from top to bottom.</summary>
