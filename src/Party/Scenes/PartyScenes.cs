@@ -8,6 +8,7 @@ public static class PartyScenes
     private static IEnumerable<SceneDefinition> Built =>
     [
         .. HubScenes.All,
+        .. TankScenes.All,
         ChickenScene.Definition,
         BankScene.Definition,
         NinjaScene.Definition,
