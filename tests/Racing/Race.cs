@@ -62,7 +62,8 @@ internal sealed class Race
     {
         for (var i = 0; i < count; i++)
         {
-            var hurdle = Driver.Scene.Add(ObstacleTemplates.Course("Test", Mover.Path, $"{Mover.CurrentWaypoint + 2} .H.")).Below<RodForceApplier>().Single();
+            var hurdle = Driver.Scene.Add(ObstacleTemplates.Course("Test", Mover.Path, $"{Mover.CurrentWaypoint + 2} .H."))
+                .Below<RodForceApplier>().Single();
             Driver.Until(() => hurdle.HitByPlayer, 5);
         }
     }

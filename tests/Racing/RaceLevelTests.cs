@@ -88,7 +88,8 @@ public sealed class RaceLevelTests
         {
             var (path, bridge) = (level.Track.Path, level.Track.Bridge);
             var spots = RaceLevels.ExtraCourses.Append(level.Course).SelectMany(course => ObstacleTemplates.Course("", path, course).Children);
-            var nearest = spots.Min(spot => Enumerable.Range(bridge.First, bridge.Last - bridge.First + 2).Min(i => Vector3.Distance(path[i], spot.Position)));
+            var nearest = spots.Min(spot =>
+                Enumerable.Range(bridge.First, bridge.Last - bridge.First + 2).Min(i => Vector3.Distance(path[i], spot.Position)));
             Assert.True(nearest > 30, $"{level.Scene}: {nearest} from the bridge");
         }
     }

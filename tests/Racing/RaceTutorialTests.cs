@@ -11,7 +11,9 @@ public sealed class RaceTutorialTests
     public void Any_race_may_be_the_first_and_a_slow_reader_loses_nothing_by_it(string scene)
     {
         var race = new Race(scene, firstRace: true);
-        foreach (var (step, wrong, right) in new[] { (TutorialStep.Lane, Key.Up, Key.Left), (TutorialStep.Jump, Key.Space, Key.Up), (TutorialStep.Push, Key.Right, Key.Space) })
+        (TutorialStep Step, Key Wrong, Key Right)[] prompts =
+            [(TutorialStep.Lane, Key.Up, Key.Left), (TutorialStep.Jump, Key.Space, Key.Up), (TutorialStep.Push, Key.Right, Key.Space)];
+        foreach (var (step, wrong, right) in prompts)
         {
             race.Driver.Until(() => race.Preferences.Tutorial == step, 7).Press(wrong).Wait(4);
             Assert.Equal((step, 0f), (race.Preferences.Tutorial, race.Mover.Pace));
@@ -32,7 +34,8 @@ public sealed class RaceTutorialTests
         var (fastest, slowest, typed) = (0f, 1f, false);
         race.Driver.Advanced += () =>
         {
-            (fastest, slowest) = (Math.Max(fastest, race.Mover.Speed), race.Game.Time.Scale > 0 ? Math.Min(slowest, race.Game.Time.Scale) : slowest);
+            fastest = Math.Max(fastest, race.Mover.Speed);
+            slowest = race.Game.Time.Scale > 0 ? Math.Min(slowest, race.Game.Time.Scale) : slowest;
             typed |= race.Game.Time.Frame % 30 == 0 && race.Driver.Texts.Contains("ENJOY THE RACE!");
         };
         Assert.True(race.Driver.Autoplay(60));

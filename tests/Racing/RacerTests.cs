@@ -69,7 +69,8 @@ public sealed class RacerTests
     public void Nothing_is_passed_through_unnoticed_at_boost_speed()
     {
         var race = new Race("Level1").OnAnEmptyRoad();
-        var hurdles = race.Driver.Scene.Add(ObstacleTemplates.Course("Test", race.Mover.Path, string.Join(", ", Enumerable.Range(10, 40).Select(i => $"{i} .H."))))
+        var rows = string.Join(", ", Enumerable.Range(10, 40).Select(i => $"{i} .H."));
+        var hurdles = race.Driver.Scene.Add(ObstacleTemplates.Course("Test", race.Mover.Path, rows))
             .Below<RodForceApplier>().ToList();
         foreach (var i in Enumerable.Range(0, 40))
         {

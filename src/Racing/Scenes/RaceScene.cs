@@ -45,7 +45,13 @@ public static class RaceScene
             CanShowFireWorks = level.Number > 0,
             CanPlaySound = level.Mode != RaceMode.Tutorial,
         };
-        var position = new PositionCalculator { PlayerMover = mover, PlayerLapManager = laps, Opponents = lineUps.Chooser, PositionText = hud.Position };
+        var position = new PositionCalculator
+        {
+            PlayerMover = mover,
+            PlayerLapManager = laps,
+            Opponents = lineUps.Chooser,
+            PositionText = hud.Position,
+        };
         var feedback = new RaceFeedback { Player = player, Hud = hud, Laps = laps, Finish = finish };
 
         screens.Furnish(level, manager, player.Detector);

@@ -10,5 +10,6 @@ public sealed class GetPlayerCarTransform : Behaviour
     protected override void OnLateFrame() => Copy();
 
     private void Copy() =>
-        (Entity.LocalPosition, Entity.LocalRotation) = (CarLAnePlayer.LocalPosition with { Y = Entity.LocalPosition.Y }, CarLAnePlayer.LocalRotation);
+        (Entity.LocalPosition, Entity.LocalRotation) =
+            (CarLAnePlayer.LocalPosition with { Y = Entity.LocalPosition.Y }, CarLAnePlayer.LocalRotation);
 }

@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>Loops two skid sounds, one a little after the other, while its entity is active. Each plays when its own entity is activated.</summary>
+/// <summary>Loops two skid sounds, one a little after the other, while its entity is active.</summary>
 public sealed class StraightSkidManager : Behaviour
 {
     private const float Stagger = 0.1f;

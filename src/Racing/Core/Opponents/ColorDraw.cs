@@ -4,7 +4,8 @@ namespace Gambolia.Racing;
 public abstract class ColorDraw : Behaviour
 {
     /// <summary>Red is left to the player.</summary>
-    public IReadOnlyList<Color> Colors { get; init; } = [Palette.Blue, Palette.Green, Palette.Yellow, Palette.Violet, Palette.Orange, Palette.Pink];
+    public IReadOnlyList<Color> Colors { get; init; } =
+        [Palette.Blue, Palette.Green, Palette.Yellow, Palette.Violet, Palette.Orange, Palette.Pink];
 
     /// <summary>From 1; 0 until the first draw.</summary>
     public int CurrentColor { get; private set; }

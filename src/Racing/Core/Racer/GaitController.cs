@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>Chooses a dog's clip by its speed, plays its jump, and barks as it sets off. It sits beside the dog's <see cref="ClipPlayer"/>.</summary>
+/// <summary>Beside a dog's <see cref="ClipPlayer"/>: chooses its clip by its speed, plays its jump, and barks as it sets off.</summary>
 public abstract class GaitController : Behaviour
 {
     private const float WalksAbove = 0.05f;

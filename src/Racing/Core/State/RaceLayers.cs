@@ -18,7 +18,8 @@ public static class RaceLayers
     /// <summary>Touches nothing, but tells an opponent to jump.</summary>
     public const int JumpCue = 8;
 
-    private static readonly (int, int)[] Meetings = [(Player, Opponent), (Player, Obstacle), (Player, Sensor), (Finish, Finish), (Debris, Ground)];
+    private static readonly (int, int)[] Meetings =
+        [(Player, Opponent), (Player, Obstacle), (Player, Sensor), (Finish, Finish), (Debris, Ground)];
 
     /// <summary>What an opponent looks out for.</summary>
     public static Layers Ahead { get; } = Layers.Of(Opponent, Obstacle, JumpCue);

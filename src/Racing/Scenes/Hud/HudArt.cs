@@ -19,6 +19,7 @@ public static class HudArt
 
     /// <summary>A white glow along the edges of the screen, to be tinted.</summary>
     public static Art Vignette { get; } = Art.Draw(108, 192,
-        """<radialGradient id="v" r=".72"><stop offset=".5" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/></radialGradient>"""
+        """<radialGradient id="v" r=".72"><stop offset=".5" stop-color="#fff" stop-opacity="0"/>"""
+        + """<stop offset="1" stop-color="#fff"/></radialGradient>"""
         + """<rect width="108" height="192" fill="url(#v)"/>""");
 }

@@ -19,7 +19,8 @@ public static class RaceDialogs
 
     /// <summary>From the top: a picture, the earnings or other details, the main button, and a row of small ones.</summary>
     public static Widget Result(Caption title, Color color, Widget picture, Widget details, Button main, params Button[] others) =>
-        Ui.Dialog("Result", title, Width, 1220, color, picture.At(0, 320), details.At(0, -55), main.At(0, -275).Main(), Ui.Row(390, others).At(0, -470));
+        Ui.Dialog("Result", title, Width, 1220, color,
+            picture.At(0, 320), details.At(0, -55), main.At(0, -275).Main(), Ui.Row(390, others).At(0, -470));
 
     public static Button Small(string name, Caption caption, Art icon, Color color) => Ui.Button(name, caption, icon, color, 360, 130);
 

@@ -5,7 +5,7 @@ internal sealed class RaceHud
 {
     private readonly Widget pushPad;
     private readonly Widget banner = Ui.Title(new Caption(" ", " "), 104, Palette.Yellow).Named("Banner").At(0, 430).AsSign(1.8f);
-    private readonly Picture rush = new Picture(HudArt.SpeedLines, Screen.ShortSide, Screen.LongSide).Named("Rush").Hidden().Faded(0.4f).With(Motion.Pulse(0.03f, 0.15f));
+    private readonly Picture rush = Overlay("Rush", HudArt.SpeedLines, Palette.White.Faded(0.4f)).With(Motion.Pulse(0.03f, 0.15f));
 
     public RaceHud(RaceLevel level, PathMover mover)
     {
@@ -18,7 +18,8 @@ internal sealed class RaceHud
             .With(new BoostPickupsMang { Icon = boostIcon, MyText = boostCount });
         var slows = RaceWidgets.Stock("Slows", Icons.Clock, out var slowIcon, out var slowCount, out var slowPlusOne)
             .With(new SlowPickupsMang { Icon = slowIcon, MyText = slowCount });
-        (Lap, HealthBar, Health, StaminaBar, Stamina, BoostPlusOne, SlowPlusOne) = (lap, healthBar, health, staminaBar, stamina, boostPlusOne, slowPlusOne);
+        (HealthBar, Health, StaminaBar, Stamina) = (healthBar, health, staminaBar, stamina);
+        (Lap, BoostPlusOne, SlowPlusOne) = (lap, boostPlusOne, slowPlusOne);
         pushPad = PushPad();
 
         Root = new Widget("PlayScreenObjects").With(
@@ -35,11 +36,13 @@ internal sealed class RaceHud
             new Widget("PushStrip").Anchored(Anchors.BottomLeft, SwipeCS.boost_rect.Center.X, 170).With(PushRing, pushPad),
             Steering().Anchored(Anchors.BottomRight, -232, 170));
 
-        var (blur, slow) = (Overlay("Blur", HudArt.SpeedLines, Palette.White).With(Motion.Pulse(0.05f, 0.12f)), Overlay("Slow", HudArt.Vignette, Palette.Blue));
+        var blur = Overlay("Blur", HudArt.SpeedLines, Palette.White).With(Motion.Pulse(0.05f, 0.12f));
+        var slow = Overlay("Slow", HudArt.Vignette, Palette.Blue);
         Overlays = new Widget("Overlays").With(new ImageEffectsHandler { BlurrEffect = blur, SlowEffect = slow }, rush, blur, slow, HitFlash);
         Signs = new Widget("Signs").With(
             new Widget("Message").Tagged(RaceTags.PickupMessage).At(0, 130).With(PickupMessage),
-            new Widget("Praise").Tagged(RaceTags.JumpPraise).At(0, 270).With(Ui.Title("", 96, Palette.Yellow).Turned(5).AsSign(1.1f).With(new ShowRandomText())),
+            new Widget("Praise").Tagged(RaceTags.JumpPraise).At(0, 270)
+                .With(Ui.Title("", 96, Palette.Yellow).Turned(5).AsSign(1.1f).With(new ShowRandomText())),
             banner);
         if (level.Mode != RaceMode.Tutorial)
         {
@@ -86,10 +89,12 @@ internal sealed class RaceHud
     public Widget HitFlash { get; } = Overlay("Hit", HudArt.Vignette, Palette.Red).With(
         ClipPlayer.Playing(new Clip("Flash", 0.45f).Fade("", t => 1 - t).When(1, flash => flash.Active = false), realTime: true));
 
-    public Widget Videos { get; } = Ui.Column(150, VideoOffer("BloodButton", Icons.Heart), VideoOffer("EnergButton", HudArt.Bone)).Named("VideoButton");
+    public Widget Videos { get; } =
+        Ui.Column(150, VideoOffer("BloodButton", Icons.Heart), VideoOffer("EnergButton", HudArt.Bone)).Named("VideoButton");
 
     /// <summary>Pulses round the push pad while its clip player is enabled.</summary>
-    public Widget PushRing { get; } = Ui.Pill(385, 285, Palette.Yellow.Faded(0.55f), radius: 66).Named("PushRing").With(Stilled(Motion.Pulse(0.08f, 0.7f)));
+    public Widget PushRing { get; } =
+        Ui.Pill(385, 285, Palette.Yellow.Faded(0.55f), radius: 66).Named("PushRing").With(Stilled(Motion.Pulse(0.08f, 0.7f)));
 
     public void Announce(Caption caption)
     {
@@ -97,7 +102,8 @@ internal sealed class RaceHud
         banner.ShowAfresh();
     }
 
-    public void ShowPush(bool pushing) => (rush.Active, pushPad.Scale, pushPad.Opacity) = (pushing, new Vector3(pushing ? 0.93f : 1), pushing ? 1 : 0.85f);
+    public void ShowPush(bool pushing) =>
+        (rush.Active, pushPad.Scale, pushPad.Opacity) = (pushing, new Vector3(pushing ? 0.93f : 1), pushing ? 1 : 0.85f);
 
     private static ClipPlayer Stilled(ClipPlayer clips)
     {
@@ -105,7 +111,8 @@ internal sealed class RaceHud
         return clips;
     }
 
-    private static Picture Overlay(string name, Art art, Color color) => new Picture(art, Screen.ShortSide, Screen.LongSide).Named(name).Tinted(color).Hidden();
+    private static Picture Overlay(string name, Art art, Color color) =>
+        new Picture(art, Screen.ShortSide, Screen.LongSide).Named(name).Tinted(color).Hidden();
 
     private static Button VideoOffer(string name, Art reward) =>
         Ui.Slab(name, 116, 116, Palette.Violet, new Picture(reward, 76), new Picture(Icons.Video, 54).At(-46, -38));

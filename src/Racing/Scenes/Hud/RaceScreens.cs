@@ -5,6 +5,9 @@ internal sealed class RaceScreens
 {
     private const float ReviveOfferSeconds = 8;
 
+    private static readonly Art CountdownRing =
+        Art.Centered(380, 380, Svg.Circle(0, 0, 165, Color.Clear, $"""stroke="{Palette.Orange}" stroke-width="36" """));
+
     private readonly RaceHud hud;
 
     public RaceScreens(RaceHud hud)
@@ -20,7 +23,8 @@ internal sealed class RaceScreens
         };
         var cover = LoadingOverlay.Create(ShellArt.Dog, Palette.Green, out var loading);
         Loading = loading;
-        Canvas = new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Signs, Prompts).With(Roots.Values).With(Topmost, ResultVideos, cover);
+        Canvas = new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Signs, Prompts)
+            .With(Roots.Values).With(Topmost, ResultVideos, cover);
     }
 
     public Canvas Canvas { get; }
@@ -41,7 +45,8 @@ internal sealed class RaceScreens
     public void Furnish(RaceLevel level, Game_Manager_CS manager, CollisionDetectorCS detector)
     {
         var bank = new CashBank();
-        Roots[RaceScreen.Pause].Add(RaceDialogs.Pause(level.Objective, manager.ShowPlayScreenObjects, manager.restart_level, manager.LoadMenuScene));
+        Roots[RaceScreen.Pause].Add(
+            RaceDialogs.Pause(level.Objective, manager.ShowPlayScreenObjects, manager.restart_level, manager.LoadMenuScene));
         Roots[RaceScreen.Complete].With(Complete(level, manager, bank), Effects.ConfettiRain());
         Roots[RaceScreen.Failed].Add(Failed(level, manager, bank));
         Roots[RaceScreen.Revive].Add(Revive(manager, detector));
@@ -56,7 +61,9 @@ internal sealed class RaceScreens
     private static Widget Complete(RaceLevel level, Game_Manager_CS manager, CashBank bank)
     {
         var isLast = level.Number is RaceSceneNames.LastStoryLevel or RaceSceneNames.LastKnockoutLevel;
-        Action onward = isLast ? manager.LoadModeScene : level.Mode == RaceMode.Knockout ? manager.LoadKnockoutLevelSelection : manager.LoadStoryLevelSelection;
+        Action onward = isLast ? manager.LoadModeScene
+            : level.Mode == RaceMode.Knockout ? manager.LoadKnockoutLevelSelection
+            : manager.LoadStoryLevelSelection;
         return RaceDialogs.Result(
             new Caption("冠军!", "You won!"),
             Palette.Green,
@@ -66,7 +73,8 @@ internal sealed class RaceScreens
                 new Picture(Icons.Trophy, 210).At(150, 0).With(Motion.Sway(6)),
                 Ui.Text(level.Name, 50).At(0, -200)),
             Cash(bank),
-            Ui.Button("Next", isLast ? new Caption("继续", "Go on") : new Caption("下一关", "Next race"), Icons.Next, Palette.Green, 640).OnClick(onward),
+            Ui.Button("Next", isLast ? new Caption("继续", "Go on") : new Caption("下一关", "Next race"), Icons.Next, Palette.Green, 640)
+                .OnClick(onward),
             RaceDialogs.Again(manager.restart_level),
             RaceDialogs.Home(manager.LoadMenuScene));
     }
@@ -98,9 +106,11 @@ internal sealed class RaceScreens
 
     private static Widget Revive(Game_Manager_CS manager, CollisionDetectorCS detector)
     {
-        var ring = new Picture(Art.Centered(380, 380, Svg.Stroke("M0-165a165 165 0 1 0 .1 0", Palette.Orange, 36))) { FillFrom = FillFrom.Radial };
+        var ring = new Picture(CountdownRing) { FillFrom = FillFrom.Radial };
         var revive = new ReviveCancelManagerCS { GMCS = manager, CDCS = detector, MyImage = ring };
-        var countdown = new Clip("Countdown", ReviveOfferSeconds).Drive<Picture>("", (picture, t) => picture.Fill = 1 - t).When(1, _ => revive.CancelRevive());
+        var countdown = new Clip("Countdown", ReviveOfferSeconds)
+            .Drive<Picture>("", (picture, t) => picture.Fill = 1 - t)
+            .When(1, _ => revive.CancelRevive());
         return Ui.Dialog(
             "Revive",
             new Caption("复活吗?", "Back on your paws?"),
@@ -113,7 +123,8 @@ internal sealed class RaceScreens
             new Picture(Icons.Heart, 190).At(0, 175).With(Motion.Pulse(0.1f, 0.7f).As(out var heartbeat)),
             Ui.Button("Watch", new Caption("看视频复活", "Watch a video"), Icons.Video, Palette.Green, 640).At(0, -150).Main()
                 .OnClick(revive.OnReviveButtonClicked).With(Motion.Pulse(0.03f).As(out var beckoning)),
-            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 440, 130).At(0, -345).Back().OnClick(revive.CancelRevive),
+            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 440, 130).At(0, -345).Back()
+                .OnClick(revive.CancelRevive),
             revive,
             new ReviveObjectsAimController { DiamondAnimation = heartbeat, BuyButtonAnimation = beckoning });
     }

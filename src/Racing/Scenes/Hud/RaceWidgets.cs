@@ -34,11 +34,14 @@ public static class RaceWidgets
     public static Widget SwipePrompt(string name, Caption caption, Vector2 direction)
     {
         Vector2[] ways = direction.X == 0 ? [direction] : [-Vector2.UnitX, Vector2.UnitX];
-        var keys = KeyCross.Solo.Reverse().Select(cross => Ui.Row(84, ways.Select(way => KeyCaps.Of(cross.Directions.First(key => key.Direction == way).Key, 72))));
+        var keys = KeyCross.Solo.Reverse().Select(cross =>
+            Ui.Row(84, ways.Select(way => KeyCaps.Of(cross.Directions.First(key => key.Direction == way).Key, 72))));
         var gesture = new Clip("Gesture", 1.3f, ClipEnd.Loop)
             .Move("", t => direction.XY0 * (direction.X == 0 ? (Ease.InOutSine.At(t * 1.4f) - 0.5f) * SwipeReach : Maths.Wave(t) * SwipeReach));
-        var arrows = ways.Select(way => new Picture(Icons.Arrow, 130).Tinted(Palette.Yellow).Turned(way.Angle - 90).At(way.X == 0 ? -150 : way.X * 270, 30));
-        return Prompt(name, caption, [.. arrows, new Picture(Icons.Hand, 150).At(0, 20).With(ClipPlayer.Playing(gesture, realTime: true)), Alternatives(keys)]);
+        var arrows = ways.Select(way =>
+            new Picture(Icons.Arrow, 130).Tinted(Palette.Yellow).Turned(way.Angle - 90).At(way.X == 0 ? -150 : way.X * 270, 30));
+        var hand = new Picture(Icons.Hand, 150).At(0, 20).With(ClipPlayer.Playing(gesture, realTime: true));
+        return Prompt(name, caption, [.. arrows, hand, Alternatives(keys)]);
     }
 
     /// <summary>A hidden panel over the upper half of the road, with its words on top.</summary>

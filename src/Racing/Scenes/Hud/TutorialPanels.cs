@@ -24,7 +24,8 @@ internal static class TutorialPanels
             swipUp = layer.Add(RaceWidgets.SwipePrompt("JumpPrompt", new Caption("上滑跳跃", "Swipe up to jump"), Vector2.UnitY)),
             push_hand = layer.Add(push),
             pushAnim = hud.PushRing.Need<ClipPlayer>(),
-            tutorial_complete = layer.Add(Ui.Title(new Caption("学会了，冲吧!", "That's all. Now race!"), 96, Palette.Grass).At(0, 430).Hidden().With(Motion.PopIn())),
+            tutorial_complete = layer.Add(
+                Ui.Title(new Caption("学会了，冲吧!", "That's all. Now race!"), 96, Palette.Grass).At(0, 430).Hidden().With(Motion.PopIn())),
         };
     }
 
@@ -39,7 +40,8 @@ internal static class TutorialPanels
             PCAICS = player.Racer,
             TutorialRightLeftObjects = layer.Add(RaceWidgets.SwipePrompt("LaneLesson", ChangeLane, Vector2.UnitX)),
             TutorialUpObjects = layer.Add(RaceWidgets.SwipePrompt("BoostLesson", new Caption("上滑加速", "Swipe up to boost"), Vector2.UnitY)),
-            TutorialDownObjects = layer.Add(RaceWidgets.SwipePrompt("SlowLesson", new Caption("下滑慢动作", "Swipe down for slow motion"), -Vector2.UnitY)),
+            TutorialDownObjects = layer.Add(
+                RaceWidgets.SwipePrompt("SlowLesson", new Caption("下滑慢动作", "Swipe down for slow motion"), -Vector2.UnitY)),
             TutorialCompTextObjects = layer.Add(closing.With(new TutorialCompleteTextAnim { MyText = closing })),
             BoostEffectUI = layer.Add(Sign(new Caption("加速!", "Boost!"), Icons.Bolt, 350)),
             SlowEffectUI = layer.Add(Sign(new Caption("慢动作", "Slow motion"), Icons.Clock, 350)),
@@ -55,9 +57,10 @@ internal static class TutorialPanels
             TutorialCompleteObjects = new Widget("TutorialCompleteObjects").Hidden(),
             LoadingObjects = screens.Loading,
         };
+        Action leave = () => screens.Loading.Load(RaceSceneNames.Menu);
         var objective = RaceLevels.OfScene(RaceSceneNames.Tutorial)!.Objective;
         manager.PauseScreenObjects.Add(
-            RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, manager.LoadTutorialLevel, () => screens.Loading.Load(RaceSceneNames.Menu)));
+            RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, manager.LoadTutorialLevel, leave));
         manager.TutorialCompleteObjects.With(Complete(manager), Effects.ConfettiRain());
         screens.Topmost.With(lessons, manager, manager.PlayScreenObjects, manager.PauseScreenObjects, manager.TutorialCompleteObjects);
         return manager;

@@ -14,7 +14,8 @@ public static class CameraShots
     private static readonly Clip[] Clips =
     [
         Shot(ChaseClip, 1, ClipEnd.Hold, Chase, Chase),
-        Shot(MainCamAnimationPlayerCS.StartClip, MainCamAnimationPlayerCS.StartSeconds, ClipEnd.Stop, new(165, 9, 3.2f, 3.2f), new(140, 11, 5, 3.4f), Chase),
+        Shot(MainCamAnimationPlayerCS.StartClip, MainCamAnimationPlayerCS.StartSeconds, ClipEnd.Stop,
+            new(165, 9, 3.2f, 3.2f), new(140, 11, 5, 3.4f), Chase),
         Shot(MainCamAnimationPlayerCS.CompleteClip, 3.5f, ClipEnd.Hold, Chase, new(-160, 12, 4.5f, 4.5f)),
         Shot(MainCamAnimationPlayerCS.CompleteClip2, 3.5f, ClipEnd.Hold, Chase, new(165, 12, 6, 4.5f)),
         Shot(MainCamAnimationPlayerCS.BoostClip, 6, ClipEnd.Stop, [Chase, .. Enumerable.Repeat(new View(0, 17, 6, 4.4f), 6), Chase]),

@@ -50,13 +50,19 @@ internal sealed class LineUps
         Paws.Add(new Speaker { Sound = RaceSounds.Gallop, Loops = true, PlaysOnEnable = true, Muted = true, Pitch = 0.87f });
         return new Entity($"OpponentGroup{index + 1}").Hidden()
             .With(Paws[^1], new SoundCheckForMute { SoundSource = Paws[^1], MaxVolume = 0.2f })
-            .With(Enumerable.Range(0, level.Racers - 1).Select(rank => Opponent(rank, lanes[rank % lanes.Length], dogs[(index + rank) % dogs.Length])));
+            .With(Enumerable.Range(0, level.Racers - 1)
+                .Select(rank => Opponent(rank, lanes[rank % lanes.Length], dogs[(index + rank) % dogs.Length])));
     }
 
     private Entity Opponent(int rank, int lane, int number)
     {
         var mover = new PathMover(level.Track.Path) { StartDelay = LaneOpponent.StartDelay };
-        var gait = new OpponentAnimationController { Mover = mover, BarkPitch = 0.7f + (number * 0.12f), start_running_after = 4 + (rank * 0.03f) };
+        var gait = new OpponentAnimationController
+        {
+            Mover = mover,
+            BarkPitch = 0.7f + (number * 0.12f),
+            start_running_after = 4 + (rank * 0.03f),
+        };
         var dog = DogArt.Dog(number).With(gait);
         dog.Below<Model>().First(model => model.Name == DogArt.Vest).Add(new DriverColorManagerOpp());
         Dust.Add(RacerEffects.OpponentDust(level.Track.Setting));

@@ -51,12 +51,14 @@ public static class ObstacleTemplates
     /// <summary>Every barrel that is touched costs a hit, so the first one stands well ahead and scatters the others.</summary>
     private static Entity BarrelGroup() => new Entity("Group").With(Barrel(0, -1.4f), Barrel(-1.05f, 1), Barrel(1.05f, 1), JumpCue());
 
-    private static Entity Barrel(float x, float z) => Piece("Barrel", RaceTags.Barrel, ObstacleArt.Barrel()).At(x, ObstacleArt.BarrelHeight / 2, z)
+    private static Entity Barrel(float x, float z) =>
+        Piece("Barrel", RaceTags.Barrel, ObstacleArt.Barrel()).At(x, ObstacleArt.BarrelHeight / 2, z)
         .With(new Box3D(1.7f * ObstacleArt.BarrelRadius, ObstacleArt.BarrelHeight, 1.7f * ObstacleArt.BarrelRadius));
 
     /// <summary>Opponents jump only what they take for a hurdle.</summary>
     private static Entity JumpCue() =>
-        new Entity("Cue").Tagged(RaceTags.Hurdle).OnLayer(RaceLayers.JumpCue).At(0, 1, -2.2f).With(new Box3D(ObstacleArt.HurdleWidth, 2, 0.1f) { IsTrigger = true });
+        new Entity("Cue").Tagged(RaceTags.Hurdle).OnLayer(RaceLayers.JumpCue).At(0, 1, -2.2f)
+            .With(new Box3D(ObstacleArt.HurdleWidth, 2, 0.1f) { IsTrigger = true });
 
     private static Entity Piece(string name, string tag, Entity look, float mass = 1) => new Entity(name).Tagged(tag).OnLayer(RaceLayers.Obstacle)
         .With(new Body3D { Kind = BodyKind.Kinematic, Mass = mass, Damping = 0.8f }, new Knockable(), look);

@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>The player's side of a race, wired together: the mover, the racer that follows it, its lane object, its input and its cameras.</summary>
+/// <summary>The player's side of a race: the mover, the racer that follows it, its lane object, its input and its cameras.</summary>
 internal sealed class PlayerRig
 {
     private const string CrashClip = "Crash";
@@ -21,10 +21,23 @@ internal sealed class PlayerRig
         FirstCube = Carrier(mover);
         Cameras = new RaceCameras(track, mover, lane);
 
-        var stamina = new PlayerFuelManagerCS { GMCS = manager, img = hud.StaminaBar, FuelPercText = hud.Stamina, FuelConsumtionSpeed = level.Drain };
+        var stamina = new PlayerFuelManagerCS
+        {
+            GMCS = manager,
+            img = hud.StaminaBar,
+            FuelPercText = hud.Stamina,
+            FuelConsumtionSpeed = level.Drain,
+        };
         var swipe = new SwipeCS { GMCS = manager, ParentMover = mover, mCamera = Cameras.Main, jumpCamera = Cameras.Jump, Bridge = track.Bridge };
         var follower = new ObjectFollowCS { Object_To_Follow = FirstCube, PositionDeltaTime = 30, RotationDeltaTime = 20 };
-        Racer = new PlayerCarAI_CS { Swiper2 = swipe, Lane_Changer = new LaneChangerCS(), PlayerCarMover = mover, PFMCS = stamina, PlayerCars = models };
+        Racer = new PlayerCarAI_CS
+        {
+            Swiper2 = swipe,
+            Lane_Changer = new LaneChangerCS(),
+            PlayerCarMover = mover,
+            PFMCS = stamina,
+            PlayerCars = models,
+        };
         Detector = new CollisionDetectorCS
         {
             GMCS = manager,
@@ -46,7 +59,9 @@ internal sealed class PlayerRig
         Controls = [swipe, stamina, new HealthPercDisp { HealtText = hud.Health, CDCS = Detector }, .. Keys(swipe)];
         lane.With(new Body3D { Kind = BodyKind.Kinematic }, LaneClips.For(track.LaneSpacing), Racer.Lane_Changer, Detector)
             .With(new Entity("Tumble").With(tumble).With(models), dust, RacerEffects.Skids(mover, track), stars, Shield);
-        Root = new Entity("PlayerCar").With(follower, Racer, lane, Fireworks, Detector.LowHealthAudio, Detector.LowHealthBeepAudio).With(Cameras.Riders);
+        Root = new Entity("PlayerCar")
+            .With(follower, Racer, lane, Fireworks, Detector.LowHealthAudio, Detector.LowHealthBeepAudio)
+            .With(Cameras.Riders);
     }
 
     /// <summary>What the mover moves.</summary>

@@ -24,7 +24,15 @@ internal sealed class RaceCameras
         var chest = lane.Add(new Entity("Chest").At(0, 1.5f));
         Crash = Camera.Perspective(ViewAngle, "Crash Camera").Hidden().With(
             new CrashCameraManagerCS { Position = new Vector3(0, CameraShots.Height, 0) },
-            new SmoothFollowCS { target = chest, distance = 11, height = 4, rotationDamping = 0.9f, AddRotationOffset = true, RotationOffsetValue = 160 });
+            new SmoothFollowCS
+            {
+                target = chest,
+                distance = 11,
+                height = 4,
+                rotationDamping = 0.9f,
+                AddRotationOffset = true,
+                RotationOffsetValue = 160,
+            });
         Crash.Priority = 1;
 
         Riders = [pivot, new Entity("Jump Mount").With(new GetPlayerCarTransform { CarLAnePlayer = lane }, Jump), Crash];

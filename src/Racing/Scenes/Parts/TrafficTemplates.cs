@@ -18,7 +18,8 @@ internal static class TrafficTemplates
 
     private static Entity Car(PathMover player, int lane, int start, int shift)
     {
-        Entity[] models = [.. Enumerable.Range(1, VehicleArt.CarCount).Select(number => Animated(VehicleArt.Car(number), new OppCarColorManagerCS()))];
+        Entity[] models = [.. Enumerable.Range(1, VehicleArt.CarCount)
+            .Select(number => Animated(VehicleArt.Car(number), new OppCarColorManagerCS()))];
         return Vehicle(VehicleArt.CarSize, new Opponent_AI_CS
         {
             Mover = MoverBeside(player),

@@ -160,7 +160,8 @@ public sealed class RacePilot : Autopilot
         }
     }
 
-    private float Ahead(float distance) => Maths.Wrap(distance - Mover.Distance + (Mover.Path.Length / 2), Mover.Path.Length) - (Mover.Path.Length / 2);
+    private float Ahead(float distance) =>
+        Maths.Wrap(distance - Mover.Distance + (Mover.Path.Length / 2), Mover.Path.Length) - (Mover.Path.Length / 2);
 
     /// <summary>How far ahead something that stands still is, and the index of its lane.</summary>
     private (float Ahead, int Lane) Locate(Entity entity)
