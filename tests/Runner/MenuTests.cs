@@ -6,7 +6,7 @@ namespace Gambolia.Tests.Runner;
 
 public class MenuTests
 {
-    private static readonly DateTimeOffset FirstDay = new(2031, 12, 29, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset FirstDay = new DateTime(2031, 12, 29, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
 
     [Theory]
     [InlineData("UpgradeMagnet", "m_LvL", 0, 1000, 1, 0)]
@@ -67,7 +67,7 @@ public class MenuTests
         var (store, total) = (new MemoryStore(), 0);
         foreach (var (day, gift) in new[] { (0, 300), (0, 0), (1, 900), (2, 1500), (3, 2000), (4, 5000), (5, 300), (6, 900), (8, 300) })
         {
-            var game = new Driver(SceneNames.RunnerMenu, new DriverSetup { Store = store, WallClock = new StoppedClock(FirstDay.AddDays(day)) }).Wait(3.1f);
+            var game = new Driver(SceneNames.RunnerMenu, new DriverSetup { Store = store, WallClock = new ManualClock { Now = FirstDay.AddDays(day) } }).Wait(3.1f);
             Assert.Equal(total += gift, Coins(game));
             Assert.Equal(gift > 0, game.Texts.Any(text => text.EndsWith($"你的奖励是 + {gift} 金币", StringComparison.Ordinal)));
             game.Game.Preferences.Flush();
@@ -96,7 +96,7 @@ public class MenuTests
     private static DriverSetup Setup(params (string Key, int Value)[] values) => new()
     {
         Host = new HostSettings { Videos = true },
-        WallClock = new StoppedClock(FirstDay),
+        WallClock = new ManualClock { Now = FirstDay },
         Before = app =>
         {
             app.ProtectedPrefs.SetString(RunnerKeys.LastGiftDateTime, "2031-12-29");
@@ -107,11 +107,4 @@ public class MenuTests
     private static int Coins(Driver game) => game.Game.ProtectedPrefs.GetInt(RunnerKeys.Coins);
 
     private static IEnumerable<string> Worn(Driver game) => Enum.GetNames<Pieces>().Where(name => game.Scene.Find(name) is not null).Order();
-
-    private sealed class StoppedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-        public override DateTimeOffset GetUtcNow() => now;
-    }
 }

@@ -10,9 +10,9 @@ public class RunFlowTests
     {
         var game = new Driver(SceneNames.MainUI).Wait(1).Tap("Runner").Tap("Start").UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Press(Key.Enter);
         Assert.Contains(game.Texts, text => text.StartsWith("加载中 ", StringComparison.Ordinal));
-        game.UntilScene(SceneNames.RunnerRun).UntilButton("SaveLife", 60).UntilButton("Restart", 5.1f);
+        game.UntilScene(SceneNames.RunnerRun).UntilButton("SaveLife", 60).UntilButton("Restart", 6);
         Assert.True(game.Game.ProtectedPrefs.GetInt(RunnerKeys.Hearts) >= 1);
-        game.Tap("Menu").UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Tap("Home").UntilScene(SceneNames.MainUI);
+        game.Wait(0.5f).Tap("Menu").UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Tap("Home").UntilScene(SceneNames.MainUI);
     }
 
     [Theory]

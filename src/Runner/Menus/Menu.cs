@@ -47,16 +47,13 @@ public sealed class Menu : RunnerBehaviour
 
     public void Mute() => SwitchSound(on: false);
 
-    public void Buy(Upgrade upgrade)
-    {
-        if (upgrade.NextPrice(Saved) is { } price && TryPay(price))
-        {
-            Saved.SetInt(upgrade.Key, upgrade.Level(Saved) + 1);
-            Upgrades.First(row => row.Upgrade == upgrade).Bar.Add(Effects.Sparkle().Scaled(180));
-        }
+    public void MagnetUp() => Buy(Upgrade.Magnet);
 
-        ShowUpgrades();
-    }
+    public void ShousUp() => Buy(Upgrade.DoubleJump);
+
+    public void KoverUp() => Buy(Upgrade.Flight);
+
+    public void DoubleUp() => Buy(Upgrade.DoubleCoin);
 
     public void LifesBuy()
     {
@@ -88,6 +85,17 @@ public sealed class Menu : RunnerBehaviour
         {
             Open(quitPanel);
         }
+    }
+
+    private void Buy(Upgrade upgrade)
+    {
+        if (upgrade.NextPrice(Saved) is { } price && TryPay(price))
+        {
+            Saved.SetInt(upgrade.Key, upgrade.Level(Saved) + 1);
+            Upgrades.First(row => row.Upgrade == upgrade).Bar.Add(Effects.Sparkle().Scaled(180));
+        }
+
+        ShowUpgrades();
     }
 
     private void SwitchSound(bool on)

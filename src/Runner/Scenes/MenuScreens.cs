@@ -3,6 +3,8 @@ namespace Gambolia.Runner;
 /// <summary>The menu's pages and their wiring.</summary>
 internal static class MenuScreens
 {
+    private const string BuyUpgrade = "Upgrade";
+
     private static readonly Color Inset = Palette.Shade(Palette.Cream).Lighter(0.45f);
 
     public static Canvas Build(Entity figure, ProtectedPrefs saved)
@@ -53,14 +55,16 @@ internal static class MenuScreens
                 "BuySkin" => shop.BuyButton,
                 "Select" => shop.SelectButton,
                 "CoinVideo" => shop.RewardVideo,
-                var name => () => menu.Buy(Upgrade.All.First(upgrade => name == ButtonName(upgrade))),
+                BuyUpgrade + Tags.Magnet => menu.MagnetUp,
+                BuyUpgrade + Tags.DoubleJump => menu.ShousUp,
+                BuyUpgrade + Tags.Fly => menu.KoverUp,
+                BuyUpgrade + Tags.DoubleCoin => menu.DoubleUp,
+                _ => throw new InvalidOperationException($"The button \"{button.Name}\" does nothing."),
             };
         }
 
         return canvas;
     }
-
-    private static string ButtonName(Upgrade upgrade) => $"Upgrade{upgrade.Tag}";
 
     private static Widget Balances()
     {
@@ -84,7 +88,6 @@ internal static class MenuScreens
             Ui.Tile("Missions", new Caption("任务", "Missions"), Icons.Trophy, 280)).Anchored(Anchors.Bottom, 0, 420),
         Ui.Button("Play", new Caption("开始跑酷", "Run!"), Icons.Play, Palette.Green, 660, 180).Anchored(Anchors.Bottom, 0, 160).Main().With(Motion.Pulse(0.025f)));
 
-    /// <summary>Enter closes a page that has nothing more important for it to do.</summary>
     private static Button Close() => Ui.IconButton("Close", Icons.Close, Palette.Red, 112).Anchored(Anchors.TopRight, -50, -10).Main();
 
     private static Button PriceButton(string name, string price, out Label label, float width = 250, float height = 120) => Ui.Slab(name, width, height, Palette.Green,
@@ -96,7 +99,7 @@ internal static class MenuScreens
         rows = [];
         foreach (var upgrade in Upgrade.All)
         {
-            shelves.Add(Shelf(RunnerArt.Pickup(upgrade.Tag), upgrade.Name, PriceButton(ButtonName(upgrade), "", out var price)).With(
+            shelves.Add(Shelf(RunnerArt.Pickup(upgrade.Tag), upgrade.Name, PriceButton(BuyUpgrade + upgrade.Tag, "", out var price)).With(
                 Ui.Bar(380, 44, Palette.Yellow, out var bar).At(-40, -52).With(
                     Enumerable.Range(1, Upgrade.TopLevel - 1).Select(notch => new Picture(Palette.Ink).Sized(5, 36).At((notch - 2.5f) * 73.6f, 0))),
                 Ui.Text("", 36, Palette.Muted).Aligned(Align.Right, 150).At(75, 30).As(out var seconds)));

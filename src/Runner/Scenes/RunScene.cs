@@ -4,7 +4,7 @@ namespace Gambolia.Runner;
 internal static class RunScene
 {
     /// <summary>High enough to see over the character and the obstacles on a narrow screen.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 4.1f, -5.6f);
+    private static readonly Vector3 CameraOffset = new(0, 4.6f, -6.2f);
 
     private static readonly ParticleStyle Dust = Effects.Dust with { Life = (0.25f, 0.4f), Speed = (0.3f, 1), Size = (0.15f, 0.3f), Colors = [Palette.Cream] };
 

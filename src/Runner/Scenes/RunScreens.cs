@@ -7,6 +7,11 @@ internal sealed class RunScreens
 
     private static readonly Art Ring = Art.Centered(380, 380, Svg.Circle(0, 0, 166, Color.Clear, """stroke="#fff" stroke-width="36" """));
 
+    /// <summary>Holds a dialog back long enough for the fall to be seen, and off the screen, so that a last swipe presses nothing.</summary>
+    private static readonly Clip AfterTheFall = new Clip(nameof(AfterTheFall), 1)
+        .Fade("", t => Maths.Fraction(0.65f, 0.85f, t))
+        .Move("Panel", t => new Vector3(0, Screen.LongSide * (1 - Ease.OutCubic.At(Maths.Fraction(0.65f, 1, t))), 0));
+
     private readonly Button pause = Ui.IconButton("Pause", Icons.Pause, Palette.Orange, 116).Back();
     private readonly Button freePlane = Offer("FreePlane", Tags.Plane);
     private readonly Button freeFlight = Offer("FreeFlight", Tags.Fly);
@@ -27,8 +32,8 @@ internal sealed class RunScreens
     {
         var hud = Hud(out var hudRule, out var powers, out var offers);
         var paused = PauseDialog(out var resume, out var pauseVideo);
-        var saveLife = SaveLifeDialog(out var ring, out var videoPrice);
-        var gameOver = GameOverDialog(out var stars, out var overVideo);
+        var saveLife = SaveLifeDialog(out var ring, out var videoPrice).With(ClipPlayer.Playing(AfterTheFall));
+        var gameOver = GameOverDialog(out var stars, out var overVideo).With(ClipPlayer.Playing(AfterTheFall));
         var game = new GameControll
         {
             service = service,
@@ -130,9 +135,9 @@ internal sealed class RunScreens
                 Line("Best", Icons.Trophy, new Caption("最高分", "Best")).At(0, -240),
                 Menu(320).At(-235, -440).Back(),
                 Restart(440).At(170, -440).Main(),
-                Setting.CoinVideo().At(0, -700).As(out video),
-                Ui.IconButton("Rate", Icons.Star, Palette.Pink).At(340, -700).Hidden(),
-                Setting.Wallet().At(0, 760),
+                Setting.CoinVideo().At(0, -830).As(out video),
+                Ui.IconButton("Rate", Icons.Star, Palette.Pink).At(340, -830).Hidden(),
+                Setting.Wallet().At(0, -680),
             ]).Hidden().With(new Speaker { Sound = RunnerSounds.GameOver, PlaysOnEnable = true });
     }
 

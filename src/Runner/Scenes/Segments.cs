@@ -6,6 +6,7 @@ namespace Gambolia.Runner;
 internal static class Segments
 {
     private const float PickupHeight = 0.8f;
+    private const float TokenHeight = 0.95f;
     private const float CollectibleChance = 0.5f;
 
     /// <summary>Collectibles lie before a segment's obstacles, and power-ups behind them, where a flight has room to climb.</summary>
@@ -17,7 +18,7 @@ internal static class Segments
     public static Entity Create(SegmentPlan plan, Dice dice)
     {
         Entity[] rows = [.. plan.OpenLanes.Select(lane => CoinRow(plan, lane, dice))];
-        Entity[] powerUps = [.. plan.PowerUps.Select(tag => PickupModels.Token(tag, InLane(dice.Pick(plan.OpenLanes), PickupHeight, PowerUpPlace)).Hidden())];
+        Entity[] powerUps = [.. plan.PowerUps.Select(tag => PickupModels.Token(tag, InLane(dice.Pick(plan.OpenLanes), TokenHeight, PowerUpPlace)).Hidden())];
         var airCoins = AirCoins(dice.Int(-1, 1));
         return new Model(Pavings.GetOrAdd(plan, Paving.Of), plan.Name)
             .With(Floors(plan)).With(plan.Pieces.Select(Obstacles.Create).OfType<Entity>()).With(rows).With(powerUps)
@@ -55,7 +56,7 @@ internal static class Segments
             .Select(cell => SegmentPlan.Edge(cell) + (SegmentPlan.CellLength / 2))
             .Select(z => PickupModels.Coin(InLane(lane, PickupHeight + Lift(plan, lane, z), z))));
         return plan != SegmentPlan.Empty && dice.Chance(CollectibleChance)
-            ? row.With(PickupModels.Token(dice.Pick(Mission.All).Tag, InLane(lane, PickupHeight, CollectiblePlace)))
+            ? row.With(PickupModels.Token(dice.Pick(Mission.All).Tag, InLane(lane, TokenHeight, CollectiblePlace)))
             : row;
     }
 

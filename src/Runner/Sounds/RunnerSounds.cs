@@ -111,7 +111,7 @@ public static class RunnerSounds
     ];
 
     /// <summary>The seconds after game over at which a star appears.</summary>
-    public static float StarDelay(int index) => 0.45f + (0.3f * index);
+    public static float StarDelay(int index) => 1.1f + (0.3f * index);
 
     private static Sound Star(int index, float hertz) => Synth.Effect($"Star{index + 1}", loudness: 0.7f,
         new Tone(Wave.Triangle, hertz, 0.3f) { Delay = StarDelay(index) },

@@ -22,12 +22,12 @@ public sealed class SegmentPlan
     public static IReadOnlyList<SegmentPlan> All { get; } =
     [
         new("Hurdles", ".....h......", ".....h......", ".....h......", Tags.Magnet, Tags.DoubleCoin, Tags.GoldPack),
-        new("Bars", "......b.....", "......b.....", "......b....."),
+        new("Bars", "......b.....", "......b.....", "......b.....", Tags.Fly, Tags.Plane, Tags.Magnet),
         new("Guardian", "............", ".....I......", "......h.....", Tags.DoubleJump, Tags.Magnet, Tags.Fly),
         new("Gateway", ".....I......", ".....b......", ".....I......"),
         new("Cargo", "....C.......", "......C.....", "............", Tags.DoubleCoin, Tags.Heart, Tags.Magnet),
         new("Stockade", "............", "....I.......", "......C....."),
-        new("Choice", ".....h......", ".....C......", ".....b......"),
+        new("Choice", ".....h......", ".....C......", ".....b......", Tags.DoubleJump, Tags.Fly, Tags.DoubleCoin),
         new("Lookout", "..///TTTT...", ".....TTTT...", "......h.....", Tags.DoubleJump, Tags.GoldPack, Tags.DoubleCoin),
         new("Temple", "....TTTTT...", "..///TTTT...", "....TTTTT..."),
         new("Rampart", "......b.....", "....TTTT....", "..///TTTT..."),

@@ -3,7 +3,7 @@ namespace Gambolia.Runner;
 /// <summary>Lets the props of a new scenery block grow up out of the haze, where they would otherwise pop up against the sky.</summary>
 public sealed class RiseFromHaze : Behaviour
 {
-    private const float Appears = 56;
+    private const float Appears = 56.5f;
     private const float FullHeight = 45;
 
     protected override void OnLateFrame()
