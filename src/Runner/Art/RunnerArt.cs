@@ -4,18 +4,18 @@ namespace Gambolia.Runner;
 public static class RunnerArt
 {
     private const float Width = 1240;
-    private const float Height = 2700;
 
     /// <summary>The picture's y at the top of the screen, before it slides.</summary>
-    private const float Top = 390;
+    public const float Top = 390;
+
+    private const float Height = Top + 760;
 
     private static readonly ArtFolder Pickups = new(typeof(RunnerArt), "Art/Pickups");
 
-    /// <summary>An evening sky over a volcano, fading into the haze where the track ends. It is larger than the screen, to slide.</summary>
+    /// <summary>An evening sky over a volcano, fading into the haze where the track ends. It overhangs the screen, to slide.</summary>
     public static Art Distance { get; } = Art.Draw(Width, Height,
         Fade("sky", Color.Hex(0x5D8FEA), Color.Hex(0xFFB48E), Top - 60, Top + 470) + Fill("M0 0H1240V1200H0Z", "sky")
-        + Svg.Place(Sun() + Clouds() + Mountains() + Volcano() + Jungle(), 0, Top)
-        + Svg.Rect(0, Top + 760, Width, Height, Jungles.Haze));
+        + Svg.Place(Sun() + Clouds() + Mountains() + Volcano() + Jungle(), 0, Top));
 
     /// <summary>The icon of the pickup with a tag.</summary>
     public static Art Pickup(string tag) => tag == Tags.Heart ? Icons.Heart : Pickups[tag.ToLowerInvariant()];

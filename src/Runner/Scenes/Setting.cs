@@ -17,7 +17,8 @@ internal static class Setting
     };
 
     public static Canvas Backdrop(params IEnumerable<Node> behaviours) =>
-        new Canvas("Backdrop") { Order = -1 }.With(new Picture(RunnerArt.Distance).With(behaviours));
+        new Canvas("Backdrop") { Order = -1 }.With(new Widget("Distance").With(behaviours).With(
+            new Picture(RunnerArt.Distance).Anchored(Anchors.Top, 0, RunnerArt.Top - (RunnerArt.Distance.Size.Y / 2))));
 
     public static Camera Camera(float viewAngle, Service_paoku service, Sound tune, bool isMenu)
     {

@@ -30,8 +30,9 @@ internal static class Chaser
         new MeshBuilder().Capsule(default, new(0, -0.2f, 0), 0.1f, 0.09f, Hide)
             .Ball(new(0, -0.25f, 0.06f), new Vector3(0.13f, 0.08f, 0.2f), Hide.Darker(0.15f), sides: 8).Build());
 
-    private static readonly Pose Looming = new() { Shift = new(0, 0.22f, 0.1f), Body = new(-8, 0, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
-    private static readonly Pose Grabbing = new() { Shift = new(0, -0.1f, 0.25f), Body = new(38, 0, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
+    // It steps aside to attack, or it would hide the fallen hero from the camera.
+    private static readonly Pose Looming = new() { Shift = new(0.85f, 0.22f, 0.5f), Body = new(-8, -35, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
+    private static readonly Pose Grabbing = new() { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
 
     private static readonly Clip[] Clips =
     [
@@ -42,7 +43,8 @@ internal static class Chaser
             ArmL = new(110 + (18 * Maths.Wave(t)), 28, 10),
             ArmR = new(110 - (18 * Maths.Wave(t)), 28, 10),
         }),
-        Figure.Animate(ZombieController.AttackClip, 0.55f, ClipEnd.Loop, Pose.Through(Grabbing, Looming, Grabbing)),
+        Figure.Animate(ZombieController.AttackClip, 0.55f, ClipEnd.Loop, Pose.Through(Grabbing, Looming, Grabbing))
+            .Move("Shadow", _ => Grabbing.Shift with { Y = 0 }),
     ];
 
     public static Entity Create(Entity target)

@@ -49,7 +49,7 @@ internal static class Jungles
             .Repeat(3, (_, tier) => hut.Rod(
                 new(0, 1.8f + (tier * 0.7f), 0), new(0, 3 + (tier * 0.7f), 0), 2.3f - (tier * 0.65f), 1 - (tier * 0.5f), Paint.Shaded(Straw), sides: 10)));
 
-        /// <summary>A carved block with a face on its front, one unit each way at size 1.</summary>
+        /// <summary>A carved block with a face on its front.</summary>
         public MeshBuilder Idol(Vector3 at, Vector3 size, Color stone, Color paint) => mesh
             .RoundBox(at + new Vector3(0, size.Y / 2, 0), size, size.X * 0.12f, Paint.Shaded(stone))
             .Placed(at + new Vector3(0, size.Y * 0.55f, -size.Z / 2), null, size.X, face => face

@@ -64,6 +64,9 @@ internal static class SceneryBlocks
         .Tree(new(side * 8, 0, 6), 1.1f, side < 0 ? Palette.Pink : Palette.Yellow, 2)
         .Repeat(8, (_, i) => mesh.Flower(new(side * dice.Float(4, 9), 0, dice.Spread(Half)), 1.9f, dice.Pick(Palette.Festive))));
 
+    /// <summary>What stands across the track from the mammoth.</summary>
+    private static readonly Mesh Grove = new MeshBuilder().Tree(default, 1, Scenery.Leaf, 5).Rock(new(1.6f, 0, -3), 1.5f, Jungles.Granite).Build();
+
     private static readonly Mesh Wings = new MeshBuilder().BothSides((wings, side) => wings
         .Ball(new(side * 0.2f, 0.06f, 0), new Vector3(0.2f, 0.16f, 0.02f), Color.White, sides: 6, turn: Turn.Z(side * 30))
         .Ball(new(side * 0.13f, -0.14f, 0), new Vector3(0.12f, 0.11f, 0.02f), Color.White.Darker(0.15f), sides: 6)).Build();
@@ -91,8 +94,6 @@ internal static class SceneryBlocks
         return block.With(new Entity("Cue").OnLayer(RunLayers.Cues).At(0, 0, -MammothCue)
             .With(new Box3D(8, 30, 1) { IsTrigger = true }, new AnimPl { obj = clips, Clip = AnimPl.MammothClip }));
     }
-
-    private static Mesh Grove { get; } = new MeshBuilder().Tree(default, 1, Scenery.Leaf, 5).Rock(new(1.6f, 0, -3), 1.5f, Jungles.Granite).Build();
 
     private static Model Butterfly(float x, Color color) =>
         new Model(Wings, "Butterfly") { Unlit = true }.Tinted(color).At(x, 2, x).With(ClipPlayer.Playing(Flutter), new SetAnimationSpeed());
