@@ -92,14 +92,16 @@ public class ControllerTests
     {
         // In this order each pair, either way round and with itself, stands side by side.
         var names = SegmentPlan.All.Select(plan => plan.Name).ToList();
-        var order = names.SelectMany((first, i) => names.Skip(i + 1).SelectMany(second => new[] { first, second }).Prepend(first)).Append(names[0]).ToList();
+        var order = names.SelectMany((first, i) => names.Skip(i + 1).SelectMany(second => new[] { first, second }).Prepend(first))
+            .Append(names[0]).ToList();
         Assert.Equal(names.Count * names.Count, order.Zip(order.Skip(1)).Distinct().Count());
 
         var run = new RunRig(order);
         var (state, player, stumbles) = (run.State, run.Player, 0);
         player.Stumbled += () => stumbles++;
         run.Driver.Advanced += () => state.speed = speed;
-        Assert.False(run.Driver.Autoplay((order.Count + 6) * Generation.obstracleLength / (2 * speed)), $"Died on {run.Track.obstracles.First!.Next!.Value}");
+        Assert.False(run.Driver.Autoplay((order.Count + 6) * Generation.obstracleLength / (2 * speed)),
+            $"Died on {run.Track.obstracles.First!.Next!.Value}");
         Assert.True(run.HasPassedAll);
         Assert.Equal(0, stumbles);
         Assert.InRange(player.Entity.Position.Z, 0, Generation.HomingDistance + 1);

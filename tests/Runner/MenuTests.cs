@@ -18,7 +18,8 @@ public class MenuTests
     [InlineData("BuyHeart", "Potatos", 0, 1499, 0, 1499)]
     public void TheStoreSellsWhatTheWalletCovers(string button, string key, int before, int coins, int after, int coinsLeft)
     {
-        var saved = Open((key, before), (RunnerKeys.Coins, coins)).Tap("Store").Wait(0.5f).Tap(button).Restart(SceneNames.RunnerMenu).Game.ProtectedPrefs;
+        var saved = Open((key, before), (RunnerKeys.Coins, coins)).Tap("Store").Wait(0.5f)
+            .Tap(button).Restart(SceneNames.RunnerMenu).Game.ProtectedPrefs;
         Assert.Equal((after, coinsLeft), (saved.GetInt(key), saved.GetInt(RunnerKeys.Coins)));
     }
 
@@ -67,7 +68,8 @@ public class MenuTests
         var (store, total) = (new MemoryStore(), 0);
         foreach (var (day, gift) in new[] { (0, 300), (0, 0), (1, 900), (2, 1500), (3, 2000), (4, 5000), (5, 300), (6, 900), (8, 300) })
         {
-            var game = new Driver(SceneNames.RunnerMenu, new DriverSetup { Store = store, WallClock = new ManualClock { Now = FirstDay.AddDays(day) } }).Wait(3.1f);
+            var game = new Driver(SceneNames.RunnerMenu,
+                new DriverSetup { Store = store, WallClock = new ManualClock { Now = FirstDay.AddDays(day) } }).Wait(3.1f);
             Assert.Equal(total += gift, Coins(game));
             Assert.Equal(gift > 0, game.Texts.Any(text => text.EndsWith($"你的奖励是 + {gift} 金币", StringComparison.Ordinal)));
             game.Game.Preferences.Flush();

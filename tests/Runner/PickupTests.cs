@@ -67,7 +67,8 @@ public class PickupTests
         Assert.Contains("成就达成!\n 你获得奖励: 20000 金币.", run.Driver.Texts);
         Assert.Equal(5, run.TimeUntil(() => !run.Shows("Achievement")), 0.05f);
 
-        run.Driver.Scene.Add(PickupModels.Token("Pig", run.Position + new Vector3(0, 1, 10)), PickupModels.Token("Egg", run.Position + new Vector3(0, 1, 10)));
+        run.Driver.Scene.Add(PickupModels.Token("Pig", run.Position + new Vector3(0, 1, 10)),
+            PickupModels.Token("Egg", run.Position + new Vector3(0, 1, 10)));
         run.Driver.Wait(2);
         Assert.Equal((36, 0, false), (run.Saved.GetInt("Pigs"), run.Saved.GetInt("Eggs"), run.Shows("Achievement")));
     }

@@ -8,7 +8,8 @@ public class RunFlowTests
     [Fact]
     public void ANewPlayersIdleRunIsOfferedItsHeartAndEnds()
     {
-        var game = new Driver(SceneNames.MainUI).Wait(1).Tap("Runner").Tap("Start").UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Press(Key.Enter);
+        var game = new Driver(SceneNames.MainUI).Wait(1).Tap("Runner").Tap("Start")
+            .UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Press(Key.Enter);
         Assert.Contains(game.Texts, text => text.StartsWith("加载中 ", StringComparison.Ordinal));
         game.UntilScene(SceneNames.RunnerRun).UntilButton("SaveLife", 60).UntilButton("Restart", 6);
         Assert.True(game.Game.ProtectedPrefs.GetInt(RunnerKeys.Hearts) >= 1);
@@ -44,7 +45,8 @@ public class RunFlowTests
         Assert.Equal(2, run.Driver.Scene.Find("GameOver")!["Panel"].Children.Count(child => child is { Name: "Star", Active: true }));
         Assert.Contains("510", run.Driver.Texts);
         var saved = run.Driver.Restart(SceneNames.RunnerRun).Game.ProtectedPrefs;
-        Assert.Equal((537, hearts, 50.5f), (saved.GetInt(RunnerKeys.Coins), saved.GetInt(RunnerKeys.Hearts), saved.GetFloat(RunnerKeys.HighScore)));
+        Assert.Equal((537, hearts, 50.5f),
+            (saved.GetInt(RunnerKeys.Coins), saved.GetInt(RunnerKeys.Hearts), saved.GetFloat(RunnerKeys.HighScore)));
     }
 
     [Fact]

@@ -40,14 +40,17 @@ public static class RunnerArt
         Svg.Repeat(5, i => Svg.Circle(405 + (i * i * 6), 365 - (i * 34), 24 + (i * 8), Color.Hex(0xF3DDE6).Faded(0.95f - (i * 0.15f))))
         + Fade("cone", Color.Hex(0x7F5CA8), Color.Hex(0xF5BFAE), 400, 720)
         + Fill("M60 740Q290 600 350 392Q405 376 460 392Q520 600 780 740Z", "cone")
-        + Svg.Shape("M350 392Q405 372 460 392L474 436Q456 450 446 428Q444 520 424 510Q414 470 408 440Q392 424 382 470Q362 484 364 432Q350 446 338 430Z", Color.Hex(0xFF7A45))
+        + Svg.Shape(
+            "M350 392Q405 372 460 392L474 436Q456 450 446 428Q444 520 424 510"
+            + "Q414 470 408 440Q392 424 382 470Q362 484 364 432Q350 446 338 430Z",
+            Color.Hex(0xFF7A45))
         + Svg.Ellipse(405, 391, 46, 8, Palette.Yellow);
 
     private static string Jungle()
     {
         var dice = new Dice(4);
-        return Fade("trees", Color.Hex(0xA9C99A), Jungles.Haze, 610, 745)
-            + Fill("M0 800V680" + Svg.Repeat(18, i => $"A42 {dice.Int(34, 52)} 0 0 1 {(i + 1) * 70} {672 + dice.Int(-16, 16)}") + "V800Z", "trees");
+        var crowns = Svg.Repeat(18, i => $"A42 {dice.Int(34, 52)} 0 0 1 {(i + 1) * 70} {672 + dice.Int(-16, 16)}");
+        return Fade("trees", Color.Hex(0xA9C99A), Jungles.Haze, 610, 745) + Fill($"M0 800V680{crowns}V800Z", "trees");
     }
 
     private static string Fade(string id, Color top, Color bottom, float from, float to) =>

@@ -21,7 +21,9 @@ public sealed class DailyGift : RunnerBehaviour
     /// <summary>One for each day; those of the days taken in this cycle are shown.</summary>
     public required IReadOnlyList<Entity> Ticks { get; init; }
 
-    /// <summary>Takes the date from <see cref="OnlineTimeUrl"/>, whose answer is one date such as 2030-05-17, instead of the device.</summary>
+    /// <summary>
+    /// Takes the date from <see cref="OnlineTimeUrl"/>, whose answer is one date such as 2030-05-17, instead of the device.
+    /// </summary>
     public bool UseOnlineTime { get; set; }
 
     public string OnlineTimeUrl { get; set; } = " ";

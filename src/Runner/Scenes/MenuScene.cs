@@ -25,7 +25,8 @@ internal static class MenuScene
                     .Bush(new(side * (2.2f + (i * 1.3f)), 0, 14 + dice.Spread(2)), 1.3f, i % 2 == 0 ? Scenery.Leaf : Palette.Pink, i)
                     .Tree(new(side * (4.5f + (i * 2)), 0, 19 + dice.Spread(3)), 0.9f, Scenery.Leaf, i))
                 .Repeat(16, (_, i) => mesh
-                    .Flower(new(side * dice.Float(1, 2.6f), 0, dice.Float(-3, 8)), 0.5f, dice.Pick([Palette.White, Palette.Pink, Palette.Yellow]))
+                    .Flower(new(side * dice.Float(1, 2.6f), 0, dice.Float(-3, 8)), 0.5f,
+                        dice.Pick([Palette.White, Palette.Pink, Palette.Yellow]))
                     .Tuft(new(side * dice.Float(0.9f, 2.6f), 0, dice.Float(-3, 8)), 0.5f, Jungles.Grass.Darker(0.2f)));
         }).Build();
 

@@ -86,12 +86,15 @@ internal static class MenuScreens
             Ui.Tile("Store", new Caption("升级", "Upgrades"), RunnerArt.Pickup(Tags.Magnet), 280),
             Ui.Tile("Skins", new Caption("角色", "Skins"), ShellArt.Runner, 280),
             Ui.Tile("Missions", new Caption("任务", "Missions"), Icons.Trophy, 280)).Anchored(Anchors.Bottom, 0, 420),
-        Ui.Button("Play", new Caption("开始跑酷", "Run!"), Icons.Play, Palette.Green, 660, 180).Anchored(Anchors.Bottom, 0, 160).Main().With(Motion.Pulse(0.025f)));
+        Ui.Button("Play", new Caption("开始跑酷", "Run!"), Icons.Play, Palette.Green, 660, 180)
+            .Anchored(Anchors.Bottom, 0, 160).Main().With(Motion.Pulse(0.025f)));
 
     private static Button Close() => Ui.IconButton("Close", Icons.Close, Palette.Red, 112).Anchored(Anchors.TopRight, -50, -10).Main();
 
-    private static Button PriceButton(string name, string price, out Label label, float width = 250, float height = 120) => Ui.Slab(name, width, height, Palette.Green,
-        new Picture(Icons.Coin, height * 0.55f).At(-width * 0.3f, 0), Ui.Title(price, height * 0.42f).Sized(width * 0.58f, height).At(width * 0.14f, 0).As(out label));
+    private static Button PriceButton(string name, string price, out Label label, float width = 250, float height = 120) =>
+        Ui.Slab(name, width, height, Palette.Green,
+            new Picture(Icons.Coin, height * 0.55f).At(-width * 0.3f, 0),
+            Ui.Title(price, height * 0.42f).Sized(width * 0.58f, height).At(width * 0.14f, 0).As(out label));
 
     private static Widget StorePage(out List<UpgradeRow> rows)
     {
@@ -101,7 +104,8 @@ internal static class MenuScreens
         {
             shelves.Add(Shelf(RunnerArt.Pickup(upgrade.Tag), upgrade.Name, PriceButton(BuyUpgrade + upgrade.Tag, "", out var price)).With(
                 Ui.Bar(380, 44, Palette.Yellow, out var bar).At(-40, -52).With(
-                    Enumerable.Range(1, Upgrade.TopLevel - 1).Select(notch => new Picture(Palette.Ink).Sized(5, 36).At((notch - 2.5f) * 73.6f, 0))),
+                    Enumerable.Range(1, Upgrade.TopLevel - 1)
+                        .Select(notch => new Picture(Palette.Ink).Sized(5, 36).At((notch - 2.5f) * 73.6f, 0))),
                 Ui.Text("", 36, Palette.Muted).Aligned(Align.Right, 150).At(75, 30).As(out var seconds)));
             rows.Add(new UpgradeRow(upgrade, bar, price, seconds));
         }
@@ -126,7 +130,8 @@ internal static class MenuScreens
         page = new ShopPage(buy, price, select, (Label)select["Face/Caption/Text"], (Label)select["Face/Caption/English"], number, []);
         return new Widget("SkinPage").Hidden().With(
             Ui.IconButton("Close", Icons.Back, Palette.Orange, 116).Anchored(Anchors.TopLeft, 92, -88),
-            Ui.Panel(520, 160, Palette.Blue).Anchored(Anchors.Top, 0, -290).With(Motion.PopIn(), Ui.Title(new Caption("角色", "Skins"), 68).At(0, 8)),
+            Ui.Panel(520, 160, Palette.Blue).Anchored(Anchors.Top, 0, -290)
+                .With(Motion.PopIn(), Ui.Title(new Caption("角色", "Skins"), 68).At(0, 8)),
             Arrow("Previous", Icons.Back, Key.Left, Key.A).At(-410, 0),
             Arrow("Next", Icons.Next, Key.Right, Key.D).At(410, 0),
             Ui.Pill(300, 96, Palette.Ink.Faded(0.55f)).Anchored(Anchors.Bottom, 0, 490).With(number),
@@ -170,7 +175,8 @@ internal static class MenuScreens
     /// <summary>A banner that takes no touches, since it comes unasked.</summary>
     private static Widget Gift()
     {
-        Entity[] ticks = [.. DailyGift.Gifts.Select(_ => new Picture(Icons.Check, 96).Tinted(Palette.Green).At(36, 14).Hidden().With(Motion.PopIn(delay: 0.5f)))];
+        Entity[] ticks = [.. DailyGift.Gifts.Select(
+            _ => new Picture(Icons.Check, 96).Tinted(Palette.Green).At(36, 14).Hidden().With(Motion.PopIn(delay: 0.5f)))];
         var banner = Ui.Panel(1000, 400).Named("GiftBanner").Anchored(Anchors.Top, 0, -370).Hidden().With(
             Motion.SlideIn(new Vector2(0, 700)),
             new Picture(Icons.Gift, 130).At(-400, 120).With(Motion.Sway(8, 0.8f)),
@@ -181,9 +187,10 @@ internal static class MenuScreens
         return new Widget("Gift").With(banner, new DailyGift { giftProgress = banner, giftText = message, Ticks = ticks });
     }
 
-    private static Widget LoadingPage(out Picture bar, out Label progress) => new Picture(Palette.Orange).Named("Loading").Blocking().Hidden().With(
-        new Picture(Motes.Sunburst, 1000).At(0, 180).Faded(0.35f).With(Motion.Spin(20)),
-        new Picture(ShellArt.Runner, 380).At(0, 180).With(Motion.Bob(24, 0.5f)),
-        Ui.Title("", 64).At(0, -120).As(out progress),
-        Ui.Bar(680, 64, Palette.Yellow, out bar).At(0, -240));
+    private static Widget LoadingPage(out Picture bar, out Label progress) =>
+        new Picture(Palette.Orange).Named("Loading").Blocking().Hidden().With(
+            new Picture(Motes.Sunburst, 1000).At(0, 180).Faded(0.35f).With(Motion.Spin(20)),
+            new Picture(ShellArt.Runner, 380).At(0, 180).With(Motion.Bob(24, 0.5f)),
+            Ui.Title("", 64).At(0, -120).As(out progress),
+            Ui.Bar(680, 64, Palette.Yellow, out bar).At(0, -240));
 }

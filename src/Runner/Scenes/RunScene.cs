@@ -6,7 +6,8 @@ internal static class RunScene
     /// <summary>High enough to see over the character and the obstacles on a narrow screen.</summary>
     private static readonly Vector3 CameraOffset = new(0, 4.6f, -6.2f);
 
-    private static readonly ParticleStyle Dust = Effects.Dust with { Life = (0.25f, 0.4f), Speed = (0.3f, 1), Size = (0.15f, 0.3f), Colors = [Palette.Cream] };
+    private static readonly ParticleStyle Dust = Effects.Dust with
+        { Life = (0.25f, 0.4f), Speed = (0.3f, 1), Size = (0.15f, 0.3f), Colors = [Palette.Cream] };
 
     public static void Build(Scene scene)
     {
@@ -18,7 +19,8 @@ internal static class RunScene
         };
         var shieldFloor = new Entity("Shield floor").Hidden().With(new Box3D(8, 1, 6) { Offset = new(0, -0.5f, 0) });
         var player = Player(shieldFloor).With(Sensors(pickups));
-        var camera = Setting.Camera(viewAngle: 68, service, RunnerSounds.Chase, isMenu: false).At(player.LocalPosition + CameraOffset).Turned(12, 0, 0)
+        var camera = Setting.Camera(viewAngle: 68, service, RunnerSounds.Chase, isMenu: false)
+            .At(player.LocalPosition + CameraOffset).Turned(12, 0, 0)
             .With(new CameraPos { target = player, startPos = CameraOffset }, new CameraShake());
 
         scene.Atmosphere = Setting.Evening();

@@ -80,9 +80,17 @@ internal sealed class RunScreens
     private static (Widget Entry, Picture Bar) PowerEntry(string tag) => (
         new Widget(tag).With(
             Motion.PopIn(),
-            Ui.Bar(240, 46, tag switch { Tags.Magnet => Palette.Red, Tags.Fly => Palette.Orange, Tags.DoubleJump => Palette.Green, _ => Palette.Yellow }, out var bar).At(150, 0),
+            Ui.Bar(240, 46, BarColor(tag), out var bar).At(150, 0),
             Ui.Pill(104, 104, Palette.Cream, outline: 6).With(new Picture(RunnerArt.Pickup(tag), 80))),
         bar);
+
+    private static Color BarColor(string tag) => tag switch
+    {
+        Tags.Magnet => Palette.Red,
+        Tags.Fly => Palette.Orange,
+        Tags.DoubleJump => Palette.Green,
+        _ => Palette.Yellow,
+    };
 
     /// <summary>What the keys and swipes do. It leaves once the run is under way.</summary>
     private static Widget Hints() => Ui.Pill(1000, 170, Palette.Ink.Faded(0.55f), radius: 44).Named("Hints").With(
@@ -103,21 +111,24 @@ internal sealed class RunScreens
 
     private static Button Menu(float width) => Ui.Button("Menu", new Caption("菜单", "Menu"), Icons.Home, Palette.Orange, width);
 
-    private static Widget PauseDialog(out Button resume, out Button video) => Ui.Dialog("Paused", new Caption("暂停", "Paused"), 780, 960, Palette.Blue,
-        new Picture(ShellArt.Runner, 250).At(0, 260).With(Motion.Sway(4)),
-        Ui.Column(180,
-            Ui.Button("Continue", new Caption("继续", "Continue"), Icons.Play, Palette.Green, 580).Main().Back().As(out resume),
-            Ui.Button("Restart", new Caption("重新开始", "Restart"), Icons.Restart, Palette.Blue, 580),
-            Menu(580)).At(0, -150),
-        Setting.CoinVideo().At(0, -590).As(out video)).Hidden();
+    private static Widget PauseDialog(out Button resume, out Button video) =>
+        Ui.Dialog("Paused", new Caption("暂停", "Paused"), 780, 960, Palette.Blue,
+            new Picture(ShellArt.Runner, 250).At(0, 260).With(Motion.Sway(4)),
+            Ui.Column(180,
+                Ui.Button("Continue", new Caption("继续", "Continue"), Icons.Play, Palette.Green, 580).Main().Back().As(out resume),
+                Ui.Button("Restart", new Caption("重新开始", "Restart"), Icons.Restart, Palette.Blue, 580),
+                Menu(580)).At(0, -150),
+            Setting.CoinVideo().At(0, -590).As(out video)).Hidden();
 
-    private static Widget SaveLifeDialog(out Picture ring, out Picture videoPrice) => Ui.Dialog("SaveLifeOffer", new Caption("继续跑吗？", "Keep running?"), 780, 940, Palette.Red,
-        new Picture(Ring).Tinted(Palette.Shade(Palette.Cream)).At(0, 160),
-        new Picture(Ring) { FillFrom = FillFrom.Radial }.Tinted(Palette.Orange).At(0, 160).As(out ring),
-        new Picture(Icons.Heart, 240).At(0, 150).With(Motion.Pulse(0.07f, 0.6f), Ui.Title("", 84).At(0, 12).With(new StoredLabel(RunnerKeys.Hearts))),
-        Ui.Button("SaveLife", new Caption("复活", "Revive"), Icons.Heart, Palette.Green, 580, 170).At(0, -160).Main()
-            .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice)),
-        Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 400, 120).At(0, -340).Back()).Hidden();
+    private static Widget SaveLifeDialog(out Picture ring, out Picture videoPrice) =>
+        Ui.Dialog("SaveLifeOffer", new Caption("继续跑吗？", "Keep running?"), 780, 940, Palette.Red,
+            new Picture(Ring).Tinted(Palette.Shade(Palette.Cream)).At(0, 160),
+            new Picture(Ring) { FillFrom = FillFrom.Radial }.Tinted(Palette.Orange).At(0, 160).As(out ring),
+            new Picture(Icons.Heart, 240).At(0, 150)
+                .With(Motion.Pulse(0.07f, 0.6f), Ui.Title("", 84).At(0, 12).With(new StoredLabel(RunnerKeys.Hearts))),
+            Ui.Button("SaveLife", new Caption("复活", "Revive"), Icons.Heart, Palette.Green, 580, 170).At(0, -160).Main()
+                .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice)),
+            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 400, 120).At(0, -340).Back()).Hidden();
 
     private static Widget GameOverDialog(out Entity[] stars, out Button video)
     {
@@ -141,15 +152,18 @@ internal sealed class RunScreens
             ]).Hidden().With(new Speaker { Sound = RunnerSounds.GameOver, PlaysOnEnable = true });
     }
 
-    private static Widget Line(string name, Art icon, Caption caption) => Ui.Pill(720, 120, Palette.Shade(Palette.Cream).Lighter(0.45f), radius: 36).Named(name).With(
-        new Picture(icon, 92).At(-285, 0), Ui.Text(caption, 44).At(-140, 0), Ui.Text("", 68).Named("Value").Aligned(Align.Right, 340).At(150, 0));
+    private static Widget Line(string name, Art icon, Caption caption) =>
+        Ui.Pill(720, 120, Palette.Shade(Palette.Cream).Lighter(0.45f), radius: 36).Named(name).With(
+            new Picture(icon, 92).At(-285, 0), Ui.Text(caption, 44).At(-140, 0),
+            Ui.Text("", 68).Named("Value").Aligned(Align.Right, 340).At(150, 0));
 
     private Widget Hud(out RunHud rule, out Widget powers, out Widget offers)
     {
         var hud = new Widget("Hud").With(
             pause.Anchored(Anchors.TopLeft, 92, -88),
             Ui.Counter(Icons.Heart, out var hearts, 180).Anchored(Anchors.TopLeft, 310, -88),
-            Ui.Pill(420, 104, Palette.Ink.Faded(0.55f)).Anchored(Anchors.TopRight, -240, -88).With(Ui.Title("", 72).Named("Score").At(0, 2).As(out var score)),
+            Ui.Pill(420, 104, Palette.Ink.Faded(0.55f)).Anchored(Anchors.TopRight, -240, -88)
+                .With(Ui.Title("", 72).Named("Score").At(0, 2).As(out var score)),
             Ui.Counter(Icons.Coin, out var coins, 250).Anchored(Anchors.TopRight, -155, -200),
             new Widget("Powers").Anchored(Anchors.TopLeft, 88, -240).With(new PowerList { pwEntry = PowerEntry }).As(out powers),
             Ui.Column(170, freePlane, freeFlight).Anchored(Anchors.BottomRight, -100, 380).Hidden().As(out offers),

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Gambolia.Runner;
 
-/// <summary>Builds an obstacle segment from its plan: paving, obstacles, and the pickups among which <see cref="ObRandom"/> chooses.</summary>
+/// <summary>
+/// Builds an obstacle segment from its plan: paving, obstacles, and the pickups among which <see cref="ObRandom"/> chooses.
+/// </summary>
 internal static class Segments
 {
     private const float PickupHeight = 0.8f;
@@ -18,7 +20,8 @@ internal static class Segments
     public static Entity Create(SegmentPlan plan, Dice dice)
     {
         Entity[] rows = [.. plan.OpenLanes.Select(lane => CoinRow(plan, lane, dice))];
-        Entity[] powerUps = [.. plan.PowerUps.Select(tag => PickupModels.Token(tag, InLane(dice.Pick(plan.OpenLanes), TokenHeight, PowerUpPlace)).Hidden())];
+        Entity[] powerUps =
+            [.. plan.PowerUps.Select(tag => PickupModels.Token(tag, InLane(dice.Pick(plan.OpenLanes), TokenHeight, PowerUpPlace)).Hidden())];
         var airCoins = AirCoins(dice.Int(-1, 1));
         return new Model(Pavings.GetOrAdd(plan, Paving.Of), plan.Name)
             .With(Floors(plan)).With(plan.Pieces.Select(Obstacles.Create).OfType<Entity>()).With(rows).With(powerUps)
@@ -47,7 +50,8 @@ internal static class Segments
     }
 
     private static Entity Slab(int lane, int lanes, float from, float to, float top) => new Entity("Floor").Tagged(Tags.Floor)
-        .At(InLane(lane, top - (Paving.PitDepth / 2), (from + to) / 2)).With(new Box3D(lanes * Controller.swipeDistance, Paving.PitDepth, to - from));
+        .At(InLane(lane, top - (Paving.PitDepth / 2), (from + to) / 2))
+        .With(new Box3D(lanes * Controller.swipeDistance, Paving.PitDepth, to - from));
 
     /// <summary>A coin in each of the middle cells, along the way through a lane.</summary>
     private static Entity CoinRow(SegmentPlan plan, int lane, Dice dice)
@@ -64,7 +68,7 @@ internal static class Segments
     private static float Lift(SegmentPlan plan, int lane, float z)
     {
         const float halfArch = 3.2f;
-        var (here, first) = (plan.At(lane, z), plan.Pieces.FirstOrDefault(piece => piece.Lane == lane && piece.Kind != PieceKind.Floor));
+        var (here, first) = (plan.At(lane, z), plan.FirstIn(lane));
         var nearness = Math.Max(0, 1 - MathF.Pow((z - first.Middle.Z) / halfArch, 2));
         return here.Kind switch
         {

@@ -24,7 +24,8 @@ internal static class Setting
     {
         var music = Speaker.Music(tune, 0.7f);
         return new Camera { ViewAngle = viewAngle, Background = Jungles.Haze, Near = 1, Far = 70 }
-            .With(new RunState(), service, music, new AudiosManager { musicClips = RunnerSounds.Table, sourcebg = music, isMainMenu = isMenu });
+            .With(new RunState(), service, music,
+                new AudiosManager { musicClips = RunnerSounds.Table, sourcebg = music, isMainMenu = isMenu });
     }
 
     /// <summary>The wallet's balance beside a coin.</summary>

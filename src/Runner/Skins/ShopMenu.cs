@@ -1,6 +1,8 @@
 namespace Gambolia.Runner;
 
-/// <summary>Dresses the character in the selected skin and, in the menu, runs the shop where skins are tried on, bought and selected.</summary>
+/// <summary>
+/// Dresses the character in the selected skin and, in the menu, runs the shop where skins are tried on, bought and selected.
+/// </summary>
 public sealed class ShopMenu : RunnerBehaviour
 {
     private int numb;

@@ -66,5 +66,6 @@ public sealed class Generation : Behaviour
         }
     }
 
-    private void Append(LinkedList<Entity> queue, Func<Entity> template, float z) => queue.AddLast(Scene.Spawn(template(), new Vector3(0, 0, z)));
+    private void Append(LinkedList<Entity> queue, Func<Entity> template, float z) =>
+        queue.AddLast(Scene.Spawn(template(), new Vector3(0, 0, z)));
 }

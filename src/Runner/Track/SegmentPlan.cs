@@ -13,8 +13,8 @@ public sealed class SegmentPlan
     {
         (Name, PowerUps) = (name, powerUps);
         Pieces = [.. Read(left, -1), .. Read(middle, 0), .. Read(right, 1)];
-        OpenLanes = [.. Enumerable.Range(-1, 3).Where(lane => Pieces.FirstOrDefault(piece => piece.Lane == lane && piece.Kind != PieceKind.Floor).Kind
-            is not (PieceKind.Idol or PieceKind.Crates or PieceKind.Terrace))];
+        OpenLanes = [.. Enumerable.Range(-1, 3)
+            .Where(lane => FirstIn(lane).Kind is not (PieceKind.Idol or PieceKind.Crates or PieceKind.Terrace))];
     }
 
     public static SegmentPlan Empty { get; } = new("Empty", "............", "............", "............");
@@ -54,6 +54,9 @@ public sealed class SegmentPlan
     public static float Edge(int cell) => (cell - (Cells / 2)) * CellLength;
 
     public TrackPiece At(int lane, float z) => Pieces.First(piece => piece.Lane == lane && z < piece.To);
+
+    /// <summary>The first thing in a lane that is not floor; in a clear lane, its floor.</summary>
+    public TrackPiece FirstIn(int lane) => Pieces.FirstOrDefault(piece => piece.Lane == lane && piece.Kind != PieceKind.Floor, At(lane, 0));
 
     private static IEnumerable<TrackPiece> Read(string cells, int lane)
     {

@@ -25,14 +25,17 @@ internal static class Chaser
             .Toadstool(new(0.05f, 0.2f, -0.03f), 0.3f, Palette.Red, Turn.Z(-14))).Build(),
         new MeshBuilder().Capsule(default, new(0, -Figure.ArmPart, 0), 0.12f, 0.1f, Hide).Build(),
         new MeshBuilder().Capsule(default, new(0, -0.26f, 0), 0.1f, 0.14f, Hide)
-            .Repeat(3, (arm, i) => arm.Rod(new((i - 1) * 0.08f, -0.34f, 0), new((i - 1) * 0.13f, -0.5f, -0.04f), 0.04f, 0.005f, Palette.Cream, sides: 4)).Build(),
+            .Repeat(3, (arm, i) => arm.Rod(new((i - 1) * 0.08f, -0.34f, 0), new((i - 1) * 0.13f, -0.5f, -0.04f),
+                0.04f, 0.005f, Palette.Cream, sides: 4)).Build(),
         new MeshBuilder().Capsule(default, new(0, -Figure.LegPart, 0), 0.13f, 0.11f, Rags).Build(),
         new MeshBuilder().Capsule(default, new(0, -0.2f, 0), 0.1f, 0.09f, Hide)
             .Ball(new(0, -0.25f, 0.06f), new Vector3(0.13f, 0.08f, 0.2f), Hide.Darker(0.15f), sides: 8).Build());
 
     // It steps aside to attack, or it would hide the fallen hero from the camera.
-    private static readonly Pose Looming = new() { Shift = new(0.85f, 0.22f, 0.5f), Body = new(-8, -35, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
-    private static readonly Pose Grabbing = new() { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
+    private static readonly Pose Looming = new()
+        { Shift = new(0.85f, 0.22f, 0.5f), Body = new(-8, -35, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
+    private static readonly Pose Grabbing = new()
+        { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
 
     private static readonly Clip[] Clips =
     [

@@ -21,7 +21,8 @@ internal sealed record Figure(Mesh Torso, Mesh Head, Mesh UpperArm, Mesh Forearm
     public static Clip Animate(string name, float seconds, ClipEnd end, Func<float, Pose> pose)
     {
         var clip = new Clip(name, seconds, end)
-            .Move(Body, t => pose(t).Shift).Scale(Body, t => 1 - pose(t).Shrink).Turn(Body, t => pose(t).Body).Turn(HeadJoint, t => pose(t).Head);
+            .Move(Body, t => pose(t).Shift).Scale(Body, t => 1 - pose(t).Shrink)
+            .Turn(Body, t => pose(t).Body).Turn(HeadJoint, t => pose(t).Head);
         Limb("ArmL", side: -1, bend: -1, t => pose(t).ArmL);
         Limb("ArmR", side: 1, bend: -1, t => pose(t).ArmR);
         Limb("LegL", side: -1, bend: 1, t => pose(t).LegL);

@@ -15,7 +15,8 @@ internal static class Gear
     public static Mesh Hook { get; } = new MeshBuilder()
         .Ball(new(0, -0.21f, 0), 0.11f, Palette.Yellow, sides: 10)
         .Rod(new(0, -0.28f, 0), HookBend(0), 0.026f, 0.026f, Steel, sides: 6)
-        .Repeat(6, (hook, i) => hook.Capsule(HookBend(i), HookBend(i + 1), 0.028f - (i * 0.003f), 0.025f - (i * 0.003f), Steel, sides: 6)).Build();
+        .Repeat(6, (hook, i) =>
+            hook.Capsule(HookBend(i), HookBend(i + 1), 0.028f - (i * 0.003f), 0.025f - (i * 0.003f), Steel, sides: 6)).Build();
 
     public static Mesh PirateHat { get; } = new MeshBuilder()
         .Ball(new(0, 0.48f, 0), new Vector3(0.345f, 0.2f, 0.33f), Palette.Red)
@@ -26,7 +27,8 @@ internal static class Gear
     public static Mesh Sunglasses { get; } = new MeshBuilder()
         .Rod(new(-0.1f, 0.31f, 0.39f), new(0.1f, 0.31f, 0.39f), 0.018f, 0.018f, Palette.Yellow, sides: 5)
         .BothSides((glasses, side) => glasses
-            .Ball(new(side * 0.145f, 0.27f, 0.365f), new Vector3(0.125f, 0.1f, 0.04f), new Paint(Palette.Violet, Palette.Ink), 0.4f, turn: Turn.Y(side * 16))
+            .Ball(new(side * 0.145f, 0.27f, 0.365f), new Vector3(0.125f, 0.1f, 0.04f),
+                new Paint(Palette.Violet, Palette.Ink), 0.4f, turn: Turn.Y(side * 16))
             .Rod(new(side * 0.26f, 0.31f, 0.33f), new(side * 0.385f, 0.32f, 0), 0.018f, 0.018f, Palette.Yellow, sides: 5)).Build();
 
     /// <summary>White, to take the skin's colour.</summary>
@@ -35,7 +37,8 @@ internal static class Gear
         .Repeat(11, (hair, i) =>
         {
             var root = RoundShapes.OnBall(new Vector3(0.26f), i * 137.5f, 85 - (i * 5));
-            hair.Rod(Figure.Skull + root, Figure.Skull + (root * 2.1f) + new Vector3(0, 0.14f, -0.1f), 0.14f, 0.01f, Paint.Shaded(Color.White, 0.12f), sides: 6);
+            hair.Rod(Figure.Skull + root, Figure.Skull + (root * 2.1f) + new Vector3(0, 0.14f, -0.1f),
+                0.14f, 0.01f, Paint.Shaded(Color.White, 0.12f), sides: 6);
         }).Build();
 
     /// <summary>Slung across the back.</summary>
@@ -52,7 +55,8 @@ internal static class Gear
         .Box(new(side * 0.36f, 0.14f, -0.3f), new(0.3f, 0.16f, 0.04f), Palette.Red, Turn.Z(-side * 25))).Build();
 
     private static Mesh FlameMesh { get; } = new MeshBuilder().BothSides((flame, side) => flame
-        .Capsule(new(side * 0.14f, -0.08f, 0), new(side * 0.14f, -0.55f, 0), 0.1f, 0.01f, new Paint(Palette.Yellow.Lighter(0.5f), Palette.Orange))).Build();
+        .Capsule(new(side * 0.14f, -0.08f, 0), new(side * 0.14f, -0.55f, 0), 0.1f, 0.01f,
+            new Paint(Palette.Yellow.Lighter(0.5f), Palette.Orange))).Build();
 
     private static Mesh PlaneMesh { get; } = new MeshBuilder()
         .Ball(new(0, -0.08f, 0.15f), new Vector3(0.42f, 0.36f, 0.95f), Paint.Shaded(Palette.Red), squareness: 0.15f, sides: 16)
@@ -75,14 +79,16 @@ internal static class Gear
     private static Mesh WingedBootMesh { get; } = new MeshBuilder()
         .Ball(new(0, -0.2f, 0.04f), new Vector3(0.135f, 0.135f, 0.2f), Palette.Green, squareness: 0.3f, sides: 10)
         .Repeat(3, (boot, i) => boot.BothSides((_, side) => boot.Capsule(
-            new(side * 0.1f, -0.17f, 0), new(side * (0.25f - (i * 0.02f)), 0.03f - (i * 0.09f), -0.16f), 0.025f, 0.045f, Palette.White, sides: 5))).Build();
+            new(side * 0.1f, -0.17f, 0), new(side * (0.25f - (i * 0.02f)), 0.03f - (i * 0.09f), -0.16f),
+            0.025f, 0.045f, Palette.White, sides: 5))).Build();
 
     private static Mesh BubbleMesh { get; } = new MeshBuilder()
         .Ball(default, 1.05f, new Paint(Palette.Blue.Faded(0.5f), Palette.Haze.Faded(0.22f)), sides: 20)
         .Ring(default, 1.06f, 0.025f, Palette.White.Faded(0.9f), sides: 24, turn: Turn.X(25)).Build();
 
     private static Mesh DizzyMesh { get; } = new MeshBuilder()
-        .Repeat(5, (ring, i) => ring.Prism(Maths.Direction(i * 72).X0Z * 0.5f, Star(0.14f), 0.06f, Palette.Yellow, Turn.Y(90 - (i * 72)))).Build();
+        .Repeat(5, (ring, i) =>
+            ring.Prism(Maths.Direction(i * 72).X0Z * 0.5f, Star(0.14f), 0.06f, Palette.Yellow, Turn.Y(90 - (i * 72)))).Build();
 
     /// <summary>A five-pointed outline for a prism.</summary>
     public static Vector2[] Star(float radius) =>
@@ -98,12 +104,14 @@ internal static class Gear
         new Model(PropellerMesh).At(0, -0.05f, 1.12f).With(new FX_Die(new(0, 0, 1500))));
 
     /// <summary>It circles the hero's head, where it is seen from behind in every pose.</summary>
-    public static Entity Magnet() => new Entity("Magnet").At(0, 1.55f).Hidden().With(new FX_Die(new(0, 200, 0)), new Model(MagnetMesh).At(0.7f, 0));
+    public static Entity Magnet() =>
+        new Entity("Magnet").At(0, 1.55f).Hidden().With(new FX_Die(new(0, 200, 0)), new Model(MagnetMesh).At(0.7f, 0));
 
     public static Entity WingedBoot() => new Model(WingedBootMesh, "Boot").Hidden();
 
     public static Entity Shield() =>
-        new Model(BubbleMesh, "Shield") { Blended = true, Unlit = true }.At(0, 1.15f).Hidden().With(new FX_Die(new(0, 240, 0)), new ShieldFlicker());
+        new Model(BubbleMesh, "Shield") { Blended = true, Unlit = true }.At(0, 1.15f).Hidden()
+            .With(new FX_Die(new(0, 240, 0)), new ShieldFlicker());
 
     /// <summary>A burst, and stars that circle the fallen hero's head.</summary>
     public static Entity Dizziness() => new Entity("Dizziness").At(0, 1.65f, -0.4f).Hidden().With(

@@ -58,7 +58,8 @@ internal static class Hero
     private static Mesh Torso(Outfit look) => new MeshBuilder()
         .Ball(new(0, 0.2f, 0), new Vector3(0.235f, 0.29f, 0.19f), Paint.Shaded(look.Shirt, 0.12f), squareness: 0.3f, sides: 14)
         .Repeat(look.Striped ? 3 : 1, (torso, i) => torso.Ball(
-            new(0, 0.07f + (i * 0.125f), 0), new Vector3(0.243f, 0.034f, 0.2f) * (i == 1 ? 1.03f : 0.99f), look.Trim, squareness: 0.35f, sides: 12))
+            new(0, 0.07f + (i * 0.125f), 0), new Vector3(0.243f, 0.034f, 0.2f) * (i == 1 ? 1.03f : 0.99f),
+            look.Trim, squareness: 0.35f, sides: 12))
         .Repeat(look.Striped ? 0 : 2, (torso, i) => torso.Prism(new(0, 0.26f, (i - 0.5f) * 0.37f), Gear.Star(0.105f), 0.03f, look.Trim))
         .Build();
 
@@ -79,7 +80,8 @@ internal static class Hero
         Crest.Headband => head
             .Rod(new(0, 0.11f, 0), new(0, 0.2f, 0), 0.362f, 0.312f, look.Trim, sides: 20)
             .Ball(new(0, 0.15f, -0.33f), 0.065f, look.Trim, sides: 8)
-            .BothSides((_, side) => head.Capsule(new(0, 0.15f, -0.35f), new(side * 0.16f, 0.05f + (side * 0.05f), -0.53f), 0.025f, 0.065f, look.Trim, sides: 6)),
+            .BothSides((_, side) => head.Capsule(new(0, 0.15f, -0.35f), new(side * 0.16f, 0.05f + (side * 0.05f), -0.53f),
+                0.025f, 0.065f, look.Trim, sides: 6)),
         Crest.CatEars => head.BothSides((_, side) => head
             .Rod(On(side * 90, 48) * 0.85f, On(side * 90, 54) * 1.6f, 0.15f, 0.01f, new Paint(look.Head, look.Trim))),
         Crest.RoundEars => head.BothSides((_, side) => head.Ball(On(side * 90, 46) * 1.1f, new Vector3(0.13f, 0.13f, 0.07f), look.Trim)),
@@ -88,19 +90,24 @@ internal static class Hero
             .Ball(new(side * 0.17f, 0.5f, 0.035f), new Vector3(0.055f, 0.19f, 0.04f), look.Shirt, sides: 8, turn: Turn.Z(-side * 12))),
         Crest.Sprout => head
             .Rod(new(0, 0.3f, 0), new(0, 0.48f, 0), 0.03f, 0.02f, look.Shirt)
-            .BothSides((_, side) => head.Ball(new(side * 0.14f, 0.53f, 0), new Vector3(0.16f, 0.06f, 0.1f), look.Trim, turn: Turn.Z(side * 25))),
+            .BothSides((_, side) =>
+                head.Ball(new(side * 0.14f, 0.53f, 0), new Vector3(0.16f, 0.06f, 0.1f), look.Trim, turn: Turn.Z(side * 25))),
         Crest.Aerial => head
             .Rod(new(0, 0.3f, 0), new(0, 0.52f, 0), 0.025f, 0.02f, look.Limbs).Ball(new(0, 0.55f, 0), 0.07f, look.Shoes)
             .Rod(new(-0.44f, 0, 0), new(0.44f, 0, 0), 0.12f, 0.12f, look.Trim, sides: 10),
-        Crest.Spikes => head.Repeat(5, (_, i) => head.Rod(On(0, 55 + (i * 32)) * 0.9f, On(0, 60 + (i * 32)) * 1.55f, 0.11f, 0.01f, look.Trim, sides: 6)),
+        Crest.Spikes => head.Repeat(5,
+            (_, i) => head.Rod(On(0, 55 + (i * 32)) * 0.9f, On(0, 60 + (i * 32)) * 1.55f, 0.11f, 0.01f, look.Trim, sides: 6)),
         Crest.Feelers => head.BothSides((_, side) => head
-            .Rod(On(side * 60, 62), On(side * 70, 62) * 1.65f, 0.02f, 0.02f, look.Trim, sides: 5).Ball(On(side * 70, 62) * 1.7f, 0.065f, look.Trim, sides: 8)),
+            .Rod(On(side * 60, 62), On(side * 70, 62) * 1.65f, 0.02f, 0.02f, look.Trim, sides: 5)
+            .Ball(On(side * 70, 62) * 1.7f, 0.065f, look.Trim, sides: 8)),
         Crest.Horns => head.BothSides((_, side) => head
             .Capsule(On(side * 90, 35) * 0.9f, On(side * 90, 35) * 1.35f, 0.1f, 0.075f, look.Trim)
             .Capsule(On(side * 90, 35) * 1.35f, On(side * 90, 52) * 1.75f, 0.075f, 0.015f, look.Trim)),
         Crest.Crown => head
-            .Rod(new(0, 0.25f, 0), new(0, 0.39f, 0), 0.22f, 0.25f, look.Trim, sides: 12).Ball(new(0, 0.38f, 0), new Vector3(0.19f, 0.1f, 0.19f), look.Shirt)
-            .Repeat(6, (_, i) => head.Placed(default, Turn.Y(i * 60), 1, point => point.Rod(new(0, 0.37f, 0.2f), new(0, 0.55f, 0.27f), 0.07f, 0.015f, look.Trim, sides: 5))),
+            .Rod(new(0, 0.25f, 0), new(0, 0.39f, 0), 0.22f, 0.25f, look.Trim, sides: 12)
+            .Ball(new(0, 0.38f, 0), new Vector3(0.19f, 0.1f, 0.19f), look.Shirt)
+            .Repeat(6, (_, i) => head.Placed(default, Turn.Y(i * 60), 1,
+                point => point.Rod(new(0, 0.37f, 0.2f), new(0, 0.55f, 0.27f), 0.07f, 0.015f, look.Trim, sides: 5))),
         _ => head.BothSides((_, side) => head.Ball(On(side * 90, -5), 0.075f, look.Head, sides: 8)),
     };
 }

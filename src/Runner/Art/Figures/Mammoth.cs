@@ -49,7 +49,9 @@ internal static class Mammoth
 
     private static MeshBuilder Leg(MeshBuilder mesh, Vector3 hip) => mesh
         .Rod(hip with { Y = 0 }, hip, 0.52f, 0.56f, new Paint(Shag, Fur), sides: 9)
-        .Repeat(3, (_, toe) => mesh.Ball(new(hip.X + ((toe - 1) * 0.28f), 0.12f, hip.Z + (toe == 1 ? 0.5f : 0.4f)), 0.15f, Palette.Cream, sides: 6));
+        .Repeat(3, (_, toe) =>
+            mesh.Ball(new(hip.X + ((toe - 1) * 0.28f), 0.12f, hip.Z + (toe == 1 ? 0.5f : 0.4f)), 0.15f, Palette.Cream, sides: 6));
 
-    private static Vector3 Fringe(int index, float height) => (Maths.Direction(index * 30) * new Vector2(1.1f, 1.55f)).X0Z with { Y = height };
+    private static Vector3 Fringe(int index, float height) =>
+        (Maths.Direction(index * 30) * new Vector2(1.1f, 1.55f)).X0Z with { Y = height };
 }

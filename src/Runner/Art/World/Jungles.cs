@@ -47,7 +47,8 @@ internal static class Jungles
             .Rod(default, new(0, 2, 0), 1.7f, 1.6f, Paint.Shaded(walls), sides: 10)
             .Ball(new(0, 0.5f, -1.55f), new Vector3(0.5f, 0.95f, 0.25f), Palette.Ink, squareness: 0.3f, sides: 8)
             .Repeat(3, (_, tier) => hut.Rod(
-                new(0, 1.8f + (tier * 0.7f), 0), new(0, 3 + (tier * 0.7f), 0), 2.3f - (tier * 0.65f), 1 - (tier * 0.5f), Paint.Shaded(Straw), sides: 10)));
+                new(0, 1.8f + (tier * 0.7f), 0), new(0, 3 + (tier * 0.7f), 0), 2.3f - (tier * 0.65f),
+                1 - (tier * 0.5f), Paint.Shaded(Straw), sides: 10)));
 
         /// <summary>A carved block with a face on its front.</summary>
         public MeshBuilder Idol(Vector3 at, Vector3 size, Color stone, Color paint) => mesh
@@ -63,12 +64,14 @@ internal static class Jungles
 
         public MeshBuilder Totem(Vector3 at) => mesh
             .Repeat(3, (_, i) => mesh.Idol(at + new Vector3(0, i * 1.1f, 0), new(1, 1.1f, 1), i == 1 ? Jade : Clay, Palette.Yellow))
-            .BothSides((_, side) => mesh.Box(at + new Vector3(side * 0.8f, 2.95f, 0), new(0.9f, 0.4f, 0.12f), Palette.Yellow, Turn.Z(side * 22)));
+            .BothSides((_, side) =>
+                mesh.Box(at + new Vector3(side * 0.8f, 2.95f, 0), new(0.9f, 0.4f, 0.12f), Palette.Yellow, Turn.Z(side * 22)));
 
         public MeshBuilder Torch(Vector3 at) => mesh.Placed(at, null, 1, torch => torch
             .Rod(default, new(0, 1.6f, 0), 0.07f, 0.07f, Wood, sides: 5)
             .Rod(new(0, 1.5f, 0), new(0, 1.8f, 0), 0.1f, 0.26f, Palette.Road, sides: 6)
-            .Capsule(new(0, 1.95f, 0), new(0.05f, 2.45f, 0), 0.22f, 0.02f, new Paint(Palette.Yellow.Lighter(0.3f), Palette.Orange), sides: 6));
+            .Capsule(new(0, 1.95f, 0), new(0.05f, 2.45f, 0), 0.22f, 0.02f,
+                new Paint(Palette.Yellow.Lighter(0.3f), Palette.Orange), sides: 6));
 
         public MeshBuilder Crystals(Vector3 at, float size, Color color) => mesh.Repeat(3, (_, i) =>
             mesh.Placed(at, Turn.Euler(0, i * 40, (i - 1) * 28), size * (i == 1 ? 1 : 0.65f), crystal => crystal
@@ -80,7 +83,8 @@ internal static class Jungles
         {
             mesh.Capsule(Along(i), Along(i + 1), 0.32f - (i * 0.06f), 0.26f - (i * 0.06f), Palette.Cream, sides: 6);
 
-            Vector3 Along(int step) => at + (new Vector3(inward * (0.9f - Maths.Cos((step * 24) - 24)), 0.4f + Maths.Sin((step * 24) - 24), 0) * size);
+            Vector3 Along(int step) =>
+                at + (new Vector3(inward * (0.9f - Maths.Cos((step * 24) - 24)), 0.4f + Maths.Sin((step * 24) - 24), 0) * size);
         });
 
         /// <summary>A patch of darker ground beneath a prop, which costs less than a cast shadow.</summary>

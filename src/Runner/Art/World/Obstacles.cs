@@ -10,7 +10,9 @@ internal static class Obstacles
     private const float HurdleHeight = 0.85f;
     private const float WallHeight = 2.4f;
 
-    /// <summary>Between the middle of a rolling capsule and that of a standing one, so that only the standing one's ray meets a bar.</summary>
+    /// <summary>
+    /// Between the middle of a rolling capsule and that of a standing one, so that only the standing one's ray meets a bar.
+    /// </summary>
     private const float BarClearance = 0.6f;
     private const float BarTop = 2.6f;
     private const float LavaDepth = 0.12f;
@@ -44,14 +46,17 @@ internal static class Obstacles
     {
         var lava = ModelOf(piece).Tagged(Tags.Lava);
         lava.Unlit = true;
-        return lava.With(new Box3D(Controller.swipeDistance, 2 * LavaDepth, piece.Length) { IsTrigger = true }, new Particles(Embers) { Rate = 7 });
+        return lava.With(new Box3D(Controller.swipeDistance, 2 * LavaDepth, piece.Length) { IsTrigger = true },
+            new Particles(Embers) { Rate = 7 });
     }
 
     private static Vector3[] RampCorners(float length) =>
-        [.. new[] { -Width / 2, Width / 2 }.SelectMany(x => new Vector3[] { new(x, 0, -length / 2), new(x, 0, length / 2), new(x, TrackPiece.TerraceHeight, length / 2) })];
+        [.. new[] { -Width / 2, Width / 2 }
+            .SelectMany(x => new Vector3[] { new(x, 0, -length / 2), new(x, 0, length / 2), new(x, TrackPiece.TerraceHeight, length / 2) })];
 
     private static Model ModelOf(TrackPiece piece) =>
-        new(Meshes.GetOrAdd((piece.Kind, (int)MathF.Round(piece.Length / SegmentPlan.CellLength)), static key => Build(key.Kind, key.Cells)), $"{piece.Kind}");
+        new(Meshes.GetOrAdd((piece.Kind, (int)MathF.Round(piece.Length / SegmentPlan.CellLength)),
+            static key => Build(key.Kind, key.Cells)), $"{piece.Kind}");
 
     private static Mesh Build(PieceKind kind, int cells) => (kind switch
     {
@@ -69,10 +74,12 @@ internal static class Obstacles
 
     /// <summary>A striped pole on two trestles.</summary>
     private static MeshBuilder Hurdle(MeshBuilder mesh) => mesh
-        .Repeat(5, (_, i) => mesh.Rod(new(-0.9f + (i * 0.36f), 0.68f, 0), new(-0.54f + (i * 0.36f), 0.68f, 0), 0.17f, 0.17f, i % 2 == 0 ? Palette.Red : Palette.White))
+        .Repeat(5, (_, i) => mesh.Rod(new(-0.9f + (i * 0.36f), 0.68f, 0), new(-0.54f + (i * 0.36f), 0.68f, 0),
+            0.17f, 0.17f, i % 2 == 0 ? Palette.Red : Palette.White))
         .Box(new(0, 0.3f, 0), new(1.5f, 0.14f, 0.08f), Jungles.Wood)
         .BothSides((_, side) => mesh.BothSides((_, lean) => mesh
-            .Rod(new(side * 0.74f, 0, lean * 0.35f), new(side * 0.74f, 0.95f, -lean * 0.18f), 0.08f, 0.07f, Paint.Shaded(Jungles.Wood), sides: 5)));
+            .Rod(new(side * 0.74f, 0, lean * 0.35f), new(side * 0.74f, 0.95f, -lean * 0.18f),
+                0.08f, 0.07f, Paint.Shaded(Jungles.Wood), sides: 5)));
 
     /// <summary>A board between two posts, with an arrow that points under it.</summary>
     private static MeshBuilder Bar(MeshBuilder mesh) => mesh
@@ -83,19 +90,21 @@ internal static class Obstacles
             .Rod(new(side * 0.88f, 0, 0), new(side * 0.88f, 2.45f, 0), 0.09f, 0.08f, Paint.Shaded(Jungles.Wood), sides: 6)
             .Ball(new(side * 0.88f, 2.5f, 0), 0.13f, Palette.Yellow, sides: 6));
 
-    private static MeshBuilder Crate(MeshBuilder mesh, Vector3 middle, Vector3 size, float heading) => mesh.Placed(middle, Turn.Y(heading), 1, crate => crate
-        .Box(default, size - new Vector3(0.08f), Paint.Shaded(Jungles.Wood.Lighter(0.25f)))
-        .BothSides((_, side) => crate
-            .Box(new(side * ((size.X / 2) - 0.08f), 0, 0), size with { X = 0.18f }, Jungles.Wood.Darker(0.1f))
-            .Box(new(0, side * ((size.Y / 2) - 0.09f), 0), new(size.X - 0.1f, 0.16f, size.Z - 0.02f), Jungles.Wood)
-            .Box(new(0, 0, (-size.Z / 2) + 0.04f), new(size.X * 1.05f, 0.15f, 0.05f), Jungles.Wood, Turn.Z(side * 38))));
+    private static MeshBuilder Crate(MeshBuilder mesh, Vector3 middle, Vector3 size, float heading) =>
+        mesh.Placed(middle, Turn.Y(heading), 1, crate => crate
+            .Box(default, size - new Vector3(0.08f), Paint.Shaded(Jungles.Wood.Lighter(0.25f)))
+            .BothSides((_, side) => crate
+                .Box(new(side * ((size.X / 2) - 0.08f), 0, 0), size with { X = 0.18f }, Jungles.Wood.Darker(0.1f))
+                .Box(new(0, side * ((size.Y / 2) - 0.09f), 0), new(size.X - 0.1f, 0.16f, size.Z - 0.02f), Jungles.Wood)
+                .Box(new(0, 0, (-size.Z / 2) + 0.04f), new(size.X * 1.05f, 0.15f, 0.05f), Jungles.Wood, Turn.Z(side * 38))));
 
     /// <summary>A block for each cell, so that it follows the bend of the world.</summary>
     private static MeshBuilder Terrace(MeshBuilder mesh, int cells) => mesh
         .Repeat(cells, (_, i) => mesh.Placed(new(0, 0, (i - ((cells - 1) / 2f)) * SegmentPlan.CellLength), null, 1, block => block
             .Box(new(0, 0.82f, 0), new(1.76f, 1.64f, SegmentPlan.CellLength), Paint.Shaded(Jungles.Clay.Darker(i % 2 * 0.08f)))
             .Box(new(0, 0.3f, 0), new(1.84f, 0.2f, SegmentPlan.CellLength + 0.06f), Palette.Cream)
-            .Box(new(0, TrackPiece.TerraceHeight - 0.14f, 0), new(Width, 0.28f, SegmentPlan.CellLength), Jungles.Jade.Lighter(i % 2 * 0.18f))))
+            .Box(new(0, TrackPiece.TerraceHeight - 0.14f, 0), new(Width, 0.28f, SegmentPlan.CellLength),
+                Jungles.Jade.Lighter(i % 2 * 0.18f))))
         .Placed(new(0, 1, -cells * SegmentPlan.CellLength / 2), null, 1, emblem => emblem
             .Prism(default, Gear.Star(0.5f), 0.1f, Palette.Yellow).Ball(default, new Vector3(0.16f, 0.16f, 0.12f), Jungles.Jade, sides: 8));
 
@@ -105,11 +114,14 @@ internal static class Obstacles
         const int planks = 9;
         var rise = new Vector2(length, TrackPiece.TerraceHeight);
         return mesh
-            .Prism(new(0, -0.1f, 0), [new(-length / 2, 0), new(length / 2, rise.Y), new(length / 2, 0)], 1.7f, Jungles.Wood.Darker(0.3f), Turn.Y(-90))
+            .Prism(new(0, -0.1f, 0), [new(-length / 2, 0), new(length / 2, rise.Y), new(length / 2, 0)],
+                1.7f, Jungles.Wood.Darker(0.3f), Turn.Y(-90))
             .Placed(new(0, 0, -length / 2), Turn.X(-rise.Angle), 1, slope => slope
                 .Repeat(planks, (_, i) => slope.Box(
-                    new(0, -0.04f, (i + 0.5f) * rise.Length() / planks), new(Width, 0.08f, (rise.Length() / planks) - 0.04f), Jungles.Wood.Lighter(0.1f + (i % 2 * 0.12f))))
-                .Repeat(3, (_, i) => slope.Triangle(new(-0.5f, 0.03f, 0.6f + (i * 1.3f)), new(0, 0.03f, 1.4f + (i * 1.3f)), new(0.5f, 0.03f, 0.6f + (i * 1.3f)), Palette.Cream)));
+                    new(0, -0.04f, (i + 0.5f) * rise.Length() / planks), new(Width, 0.08f, (rise.Length() / planks) - 0.04f),
+                    Jungles.Wood.Lighter(0.1f + (i % 2 * 0.12f))))
+                .Repeat(3, (_, i) => slope.Triangle(new(-0.5f, 0.03f, 0.6f + (i * 1.3f)), new(0, 0.03f, 1.4f + (i * 1.3f)),
+                    new(0.5f, 0.03f, 0.6f + (i * 1.3f)), Palette.Cream)));
     }
 
     private static MeshBuilder Melt(MeshBuilder mesh, float length)
@@ -117,7 +129,9 @@ internal static class Obstacles
         var (dice, red) = (new Dice(2), Color.Hex(0xFF4A22));
         return mesh.Ground(new Rect(-1, -length / 2, 2, length), 0.03f, red, rows: 2)
             .Repeat(6, (_, i) => mesh.Disc(
-                new(((i % 2) - 0.5f) * 0.9f, 0.05f + (i * 0.004f), ((i / 2) - 1) * length * 0.3f), new(dice.Float(0.4f, 0.55f)), new Paint(Palette.Yellow, red), sides: 8))
-            .Repeat(3, (_, i) => mesh.Ball(new(dice.Spread(0.7f), 0.04f, dice.Spread(length * 0.4f)), 0.14f, new Paint(red, Palette.Yellow), sides: 6));
+                new(((i % 2) - 0.5f) * 0.9f, 0.05f + (i * 0.004f), ((i / 2) - 1) * length * 0.3f),
+                new(dice.Float(0.4f, 0.55f)), new Paint(Palette.Yellow, red), sides: 8))
+            .Repeat(3, (_, i) =>
+                mesh.Ball(new(dice.Spread(0.7f), 0.04f, dice.Spread(length * 0.4f)), 0.14f, new Paint(red, Palette.Yellow), sides: 6));
     }
 }

@@ -55,7 +55,8 @@ internal static class Paving
             if (dice.Chance(0.3f))
             {
                 var moss = dice.Chance(0.4f);
-                stone.Disc(new(dice.Spread(0.7f), 0.015f, dice.Spread(0.4f)), new Vector2(dice.Float(0.1f, 0.22f), 0.12f), moss ? Palette.Grass : Joint.Lighter(0.25f), sides: 6);
+                stone.Disc(new(dice.Spread(0.7f), 0.015f, dice.Spread(0.4f)), new Vector2(dice.Float(0.1f, 0.22f), 0.12f),
+                    moss ? Palette.Grass : Joint.Lighter(0.25f), sides: 6);
             }
         });
     }
@@ -77,14 +78,16 @@ internal static class Paving
 
         mesh.Ground(new Rect(left, gap.From, 2 * HalfLane, gap.Length), -PitDepth, Abyss)
             .Repeat(8, (_, i) => mesh.Box(
-                new(left + 0.25f + (i / 2 * 0.5f), 0, i % 2 == 0 ? gap.From - 0.1f : gap.To + 0.09f), new(0.5f, 0.08f, 0.2f), i / 2 % 2 == 0 ? Palette.Yellow : Palette.Ink));
+                new(left + 0.25f + (i / 2 * 0.5f), 0, i % 2 == 0 ? gap.From - 0.1f : gap.To + 0.09f),
+                new(0.5f, 0.08f, 0.2f), i / 2 % 2 == 0 ? Palette.Yellow : Palette.Ink));
 
         bool IsGap(int lane) => Math.Abs(lane) <= 1 && plan.At(lane, gap.Middle.Z).Kind == PieceKind.Gap;
 
         void Wall(Vector3 start, Vector3 end)
         {
             const float lit = 1.3f;
-            mesh.Face(point => Color.Blend(Scenery.Bark, Abyss, -point.Y / lit).Pack(), start with { Y = -lit }, start, end, end with { Y = -lit })
+            mesh.Face(point => Color.Blend(Scenery.Bark, Abyss, -point.Y / lit).Pack(),
+                start with { Y = -lit }, start, end, end with { Y = -lit })
                 .Quad(start with { Y = -PitDepth }, start with { Y = -lit }, end with { Y = -lit }, end with { Y = -PitDepth }, Abyss);
         }
     }

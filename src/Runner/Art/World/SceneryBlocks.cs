@@ -23,17 +23,21 @@ internal static class SceneryBlocks
     }));
 
     private static readonly Stretch Ruins = new(Jungles.Grass, 2, (mesh, side, dice) => mesh
-        .Repeat(4, (_, i) => mesh.Column(new(side * 4.6f, 0, -6.3f + (i * 4.2f)), i is 1 or 2 ? 4 : dice.Float(1.6f, 2.8f), whole: i is 1 or 2))
+        .Repeat(4, (_, i) =>
+            mesh.Column(new(side * 4.6f, 0, -6.3f + (i * 4.2f)), i is 1 or 2 ? 4 : dice.Float(1.6f, 2.8f), whole: i is 1 or 2))
         .Repeat(2, (_, i) => mesh.Box(new(side * 4.6f, 4.5f, (i - 0.5f) * 2.9f), new(1.1f, 0.6f, 2.85f), Paint.Shaded(Jungles.Clay)))
-        .Repeat(4, (_, step) => mesh.Box(new(side * 9.5f, 0.5f + step, 0), new(6.5f - (step * 1.4f), 1, 6.5f - (step * 1.4f)), Paint.Shaded(Jungles.Sand, 0.3f)))
+        .Repeat(4, (_, step) => mesh.Box(new(side * 9.5f, 0.5f + step, 0),
+            new(6.5f - (step * 1.4f), 1, 6.5f - (step * 1.4f)), Paint.Shaded(Jungles.Sand, 0.3f)))
         .Idol(new(side * 9.5f, 4, 0), new(1.5f), Jungles.Jade, Palette.Yellow));
 
     private static readonly Stretch Village = new(Jungles.Grass, 3, (mesh, side, _) => mesh
-        .Shade(new(side * 6.6f, 0, side * 3), 2.6f, Jungles.Grass).Hut(new(side * 6.6f, 0, side * 3), 1, side < 0 ? Palette.Cream : Jungles.Clay)
+        .Shade(new(side * 6.6f, 0, side * 3), 2.6f, Jungles.Grass)
+        .Hut(new(side * 6.6f, 0, side * 3), 1, side < 0 ? Palette.Cream : Jungles.Clay)
         .Totem(new(side * 4.8f, 0, -side * 4))
         .Palm(new(side * 8, 0, -side * 5), 1, Jungles.Frond)
         .Repeat(3, (_, i) => mesh.Torch(new(side * 3.8f, 0, -5.6f + (i * 5.6f))))
-        .Repeat(3, (_, i) => mesh.Fence(new(side * 4.1f, 0, -Half + (i * 5.6f)), new(side * 4.1f, 0, -2.8f + (i * 5.6f)), Jungles.Wood, 1.9f)));
+        .Repeat(3, (_, i) =>
+            mesh.Fence(new(side * 4.1f, 0, -Half + (i * 5.6f)), new(side * 4.1f, 0, -2.8f + (i * 5.6f)), Jungles.Wood, 1.9f)));
 
     private static readonly Stretch Lagoon = new(Jungles.Grass, 4, (mesh, side, dice) => mesh
         .Repeat(3, (_, i) => mesh
@@ -50,13 +54,15 @@ internal static class SceneryBlocks
     private static readonly Stretch Toadstools = new(Jungles.Grass, 5, (mesh, side, dice) => mesh.Repeat(5, (_, i) =>
     {
         var (at, size) = (new Vector3(side * (i % 2 == 0 ? 6.2f : 4.6f), 0, -6.7f + (i * 3.3f)), i % 2 == 0 ? dice.Float(3, 4.4f) : 1.4f);
-        mesh.Shade(at, size * 0.45f, Jungles.Grass).Toadstool(at, size, dice.Pick([Palette.Red, Palette.Violet, Palette.Orange, Palette.Pink]), Turn.Euler(-8, 0, side * 7));
+        mesh.Shade(at, size * 0.45f, Jungles.Grass)
+            .Toadstool(at, size, dice.Pick([Palette.Red, Palette.Violet, Palette.Orange, Palette.Pink]), Turn.Euler(-8, 0, side * 7));
     }));
 
     private static readonly Stretch Bones = new(Ash, 6, (mesh, side, dice) => mesh
         .Repeat(4, (_, i) => mesh
             .Rib(new(side * 5, 0, -4.5f + (i * 3)), 3.4f - (Math.Abs(i - 1.5f) * 0.4f), -side)
-            .Blob(new(side * dice.Float(8, 9.5f), 1, -6.3f + (i * 4.2f)), new(2.4f, dice.Float(2.8f, 4.4f), 2.6f), Paint.Shaded(Jungles.Clay, 0.3f), i, sides: 6))
+            .Blob(new(side * dice.Float(8, 9.5f), 1, -6.3f + (i * 4.2f)), new(2.4f, dice.Float(2.8f, 4.4f), 2.6f),
+                Paint.Shaded(Jungles.Clay, 0.3f), i, sides: 6))
         .Crystals(new(side * 4.8f, 0, -7), 1, Palette.Violet).Crystals(new(side * 5.4f, 0, 7), 1.3f, Jungles.Jade));
 
     private static readonly Stretch Meadow = new(Jungles.Grass, 7, (mesh, side, dice) => mesh
@@ -65,7 +71,8 @@ internal static class SceneryBlocks
         .Repeat(8, (_, i) => mesh.Flower(new(side * dice.Float(4, 9), 0, dice.Spread(Half)), 1.9f, dice.Pick(Palette.Festive))));
 
     /// <summary>What stands across the track from the mammoth.</summary>
-    private static readonly Mesh Grove = new MeshBuilder().Tree(default, 1, Scenery.Leaf, 5).Rock(new(1.6f, 0, -3), 1.5f, Jungles.Granite).Build();
+    private static readonly Mesh Grove = new MeshBuilder().Tree(default, 1, Scenery.Leaf, 5)
+        .Rock(new(1.6f, 0, -3), 1.5f, Jungles.Granite).Build();
 
     private static readonly Mesh Wings = new MeshBuilder().BothSides((wings, side) => wings
         .Ball(new(side * 0.2f, 0.06f, 0), new Vector3(0.2f, 0.16f, 0.02f), Color.White, sides: 6, turn: Turn.Z(side * 30))
@@ -112,17 +119,20 @@ internal static class SceneryBlocks
         public Entity Create(string name) => new Model(ground, name).With(new Model(props, "Props").With(new RiseFromHaze()));
 
         /// <summary>Every block has small plants along the kerb and a forest behind its own props.</summary>
-        private static Mesh Props(Color earth, Dice dice, Action<MeshBuilder, float, Dice> dress) => new MeshBuilder().BothSides((mesh, side) =>
-        {
-            dress(mesh, side, dice);
-            var green = earth == Jungles.Grass;
-            mesh.Repeat(6, (_, i) => mesh
-                .Fern(new(side * dice.Float(3.9f, 4.3f), 0, -7 + (i * 2.8f)), dice.Float(0.55f, 0.9f), green ? Jungles.Frond : Jungles.Straw, i)
-                .Flower(new(side * dice.Float(3.55f, 3.9f), 0, -5.6f + (i * 2.7f)), 1.1f, dice.Pick([Palette.White, Palette.Pink, Palette.Yellow]))
-                .Tuft(new(side * dice.Float(3.6f, 5.5f), 0, dice.Spread(Half)), 1.3f, earth.Darker(0.2f)));
-            mesh.Repeat(5, (_, i) => mesh.Tree(
-                new(side * (i % 2 == 0 ? dice.Float(12.5f, 14) : dice.Float(17, 21)), 0, -6.7f + (i * 3.35f)), dice.Float(1.1f, 1.5f),
-                dice.Pick([Scenery.Leaf, Jungles.Frond, Scenery.Needle]), i));
-        }).Build();
+        private static Mesh Props(Color earth, Dice dice, Action<MeshBuilder, float, Dice> dress) =>
+            new MeshBuilder().BothSides((mesh, side) =>
+            {
+                dress(mesh, side, dice);
+                var green = earth == Jungles.Grass;
+                mesh.Repeat(6, (_, i) => mesh
+                    .Fern(new(side * dice.Float(3.9f, 4.3f), 0, -7 + (i * 2.8f)),
+                        dice.Float(0.55f, 0.9f), green ? Jungles.Frond : Jungles.Straw, i)
+                    .Flower(new(side * dice.Float(3.55f, 3.9f), 0, -5.6f + (i * 2.7f)), 1.1f,
+                        dice.Pick([Palette.White, Palette.Pink, Palette.Yellow]))
+                    .Tuft(new(side * dice.Float(3.6f, 5.5f), 0, dice.Spread(Half)), 1.3f, earth.Darker(0.2f)));
+                mesh.Repeat(5, (_, i) => mesh.Tree(
+                    new(side * (i % 2 == 0 ? dice.Float(12.5f, 14) : dice.Float(17, 21)), 0, -6.7f + (i * 3.35f)), dice.Float(1.1f, 1.5f),
+                    dice.Pick([Scenery.Leaf, Jungles.Frond, Scenery.Needle]), i));
+            }).Build();
     }
 }

@@ -5,7 +5,8 @@ namespace Gambolia.Playtest;
 /// <summary>Runs the endless track: between segments it takes the best open lane of the next, then jumps or rolls in time.</summary>
 public sealed class RunnerPilot : Autopilot
 {
-    // In seconds before the middle of what is in the way.
+    // In seconds before what is in the way.
+    private const float LaneLead = 0.2f;
     private const float JumpLead = 0.36f;
     private const float RollLead = 0.28f;
 
@@ -25,7 +26,8 @@ public sealed class RunnerPilot : Autopilot
 
     protected override bool Suits(Scene scene) => scene.Find<Controller>() is not null;
 
-    protected override void OnBegin() => (player, track, state) = (Scene.Find<Controller>()!, Scene.Find<Generation>()!, Scene.Find<RunState>()!);
+    protected override void OnBegin() =>
+        (player, track, state) = (Scene.Find<Controller>()!, Scene.Find<Generation>()!, Scene.Find<RunState>()!);
 
     protected override void Play()
     {
@@ -51,7 +53,8 @@ public sealed class RunnerPilot : Autopilot
             }
 
             var rules = segment.Need<ObRandom>();
-            var wanted = state.IsAloft ? LaneOf(rules.airCoin.Children, lane) : z < from - (player.ForwardSpeed * 0.2f) ? BestLane(plan, rules, lane) : lane;
+            var hasTime = z < from - (player.ForwardSpeed * LaneLead);
+            var wanted = state.IsAloft ? LaneOf(rules.airCoin) ?? lane : hasTime ? BestLane(plan, rules, lane) : lane;
             return wanted < lane ? Key.Left : wanted > lane ? Key.Right : state.IsAloft ? null : Move(plan, lane, z);
         }
 
@@ -73,13 +76,15 @@ public sealed class RunnerPilot : Autopilot
         return (from, to);
     }
 
-    private static int LaneOf(IReadOnlyList<Entity> pickups, int fallback) =>
-        pickups.Count > 0 ? (int)MathF.Round(pickups[^1].LocalPosition.X / Controller.swipeDistance) : fallback;
+    /// <summary>The lane of a pickup, or of the last one left in a row.</summary>
+    private static int? LaneOf(Entity entity) => entity.Layer == RunLayers.Pickups
+        ? (int)MathF.Round(entity.LocalPosition.X / Controller.swipeDistance)
+        : entity.Children is [.., var last] ? LaneOf(last) : null;
 
     /// <summary>A power-up's lane, or else the coins'; failing both, the nearest that is open. It shuns gaps too long to jump.</summary>
     private int BestLane(SegmentPlan plan, ObRandom rules, int lane) => plan.OpenLanes.MaxBy(open =>
-        (rules.powerUp.Any(power => power.IsLive && LaneOf([power], 9) == open) ? 8 : 0)
-        + (rules.coinLine.Any(row => row.IsLive && LaneOf(row.Children, 9) == open) ? 4 : 0)
+        (rules.powerUp.Any(power => power.IsLive && LaneOf(power) == open) ? 8 : 0)
+        + (rules.coinLine.Any(row => row.IsLive && LaneOf(row) == open) ? 4 : 0)
         - (plan.Pieces.Any(piece => piece.Lane == open && piece.IsJumped && piece.Length > player.ForwardSpeed * 0.5f) ? 20 : 0)
         - Math.Abs(open - lane));
 
