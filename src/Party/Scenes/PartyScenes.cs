@@ -12,5 +12,8 @@ public static class PartyScenes
         ChickenScene.Definition,
         BankScene.Definition,
         NinjaScene.Definition,
+        SumoScene.Definition,
+        BombScene.Definition,
+        BoxGameScene.Definition,
     ];
 }
