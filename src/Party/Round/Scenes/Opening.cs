@@ -29,7 +29,7 @@ internal static class Opening
         var row = setup.HintPictures
             .SelectMany(art => new Entity[] { Ui.Text("→", fontSize), new Picture(art, 76) }).Skip(1).ToList();
         var (pictures, words) = (row.Count * pictureStep, setup.Hint.Length * fontSize);
-        return Ui.Panel(pictures + words + (3 * padding), 108, radius: 40).Named("Hint").Anchored(Anchors.Bottom, 0, 176).With(
+        return Ui.Panel(pictures + words + (3 * padding), 108, radius: 40).Named("Hint").Anchored(Anchors.Bottom, 0, setup.HintHeight).With(
             Ui.Row(pictureStep, row).At(-(words + padding) / 2, 5),
             Ui.Text(setup.Hint, fontSize).At((pictures + padding) / 2, 5),
             Passing(HintTime));

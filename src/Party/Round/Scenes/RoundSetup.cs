@@ -10,6 +10,9 @@ public sealed record RoundSetup(Sound Music, string Hint, params IReadOnlyList<A
     /// <summary>The picture on the seats' buttons; a hand unless given.</summary>
     public Art? ButtonIcon { get; init; }
 
+    /// <summary>How far above the bottom of the screen the hint is shown. Raise it where it would cover a player.</summary>
+    public float HintHeight { get; init; } = 176;
+
     /// <summary>Who plays, for a game with a rule of its own.</summary>
     public IReadOnlyList<Seat>? Seats { get; init; }
 
