@@ -15,5 +15,7 @@ public static class PartyScenes
         SumoScene.Definition,
         BombScene.Definition,
         BoxGameScene.Definition,
+        BumperScene.Definition,
+        SoccerScene.Definition,
     ];
 }
