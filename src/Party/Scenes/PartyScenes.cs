@@ -11,6 +11,8 @@ public static class PartyScenes
         .. TankScenes.All,
         ChickenScene.Definition,
         BankScene.Definition,
+        .. RaceScene.Definitions,
+        .. RunScene.Definitions,
         NinjaScene.Definition,
         SumoScene.Definition,
         BombScene.Definition,
