@@ -91,7 +91,7 @@ public class GravityRunTests
         var play = PartyRounds.Start(Course, people: 2, cup: true).Wait(2);
         var round = play.Round<RunGameController>();
         Assert.Equal([3.5f, 3], round.FP.Select(layer => layer.Speed));
-        play.Scene.Add(Area(RunTags.FinishLine, Runners(play)[Seat.Blue].Entity.Position2D));
+        Runners(play)[Seat.Blue].rb.Teleport(new Vector2(round.Course.FinishX, 0));
         var view = play.Frames(2).Round().Entity.Position;
 
         play.Until(() => round.IsGameOver, 8);
