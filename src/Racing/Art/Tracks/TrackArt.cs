@@ -9,7 +9,7 @@ public static class TrackArt
     /// <summary>
     /// Sets the scene's atmosphere and adds the ground, the road with its lanes, the bridge, the start gate over
     /// <see cref="RaceTrack.StartLine"/>, stands, billboards and landscape, all without colliders. The chase camera rides 14 behind
-    /// the racer and 8 above the road, with a view angle of 68 in portrait, and sees 400 far; the other cameras circle the racer
+    /// the racer and 9 above the road, with a view angle of 68 in portrait, and sees 400 far; the other cameras circle the racer
     /// within 12 of it. So what spans the road stays above 11, and nothing tall stands within 5 of the kerbs.
     /// </summary>
     public static void Dress(Scene scene, RaceTrack track)

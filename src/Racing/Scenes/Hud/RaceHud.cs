@@ -28,7 +28,7 @@ internal sealed class RaceHud
             CashCounter.Anchored(Anchors.TopLeft, 660, -84),
             HealthGauge.Anchored(Anchors.TopLeft, 268, -205),
             StaminaGauge.Anchored(Anchors.TopRight, -268, -205),
-            Position.Anchored(Anchors.Top, 0, -315),
+            Ui.Pill(430, 84, RaceWidgets.Backing).Anchored(Anchors.Top, 0, -315).With(Position.At(0, 2)),
             boosts.Anchored(Anchors.TopLeft, 115, -315),
             slows.Anchored(Anchors.TopLeft, 115, -405),
             Videos.Anchored(Anchors.TopRight, -78, -410),
@@ -64,7 +64,7 @@ internal sealed class RaceHud
 
     public Label Lap { get; }
 
-    public Label Position { get; } = Ui.Title("", 66, Palette.Yellow).Named("Position").Hidden();
+    public Label Position { get; } = Ui.Title("", 60, Palette.Yellow).Named("Position").Hidden();
 
     public Widget CashCounter { get; }
 
@@ -84,7 +84,7 @@ internal sealed class RaceHud
 
     public Entity SlowPlusOne { get; }
 
-    public Label PickupMessage { get; } = Ui.Title("", 70, Palette.Grass).AsSign(0.9f);
+    public Label PickupMessage { get; } = Ui.Title("", 84).AsSign(0.9f);
 
     public Widget HitFlash { get; } = Overlay("Hit", HudArt.Vignette, Palette.Red).With(
         ClipPlayer.Playing(new Clip("Flash", 0.45f).Fade("", t => 1 - t).When(1, flash => flash.Active = false), realTime: true));
@@ -102,8 +102,11 @@ internal sealed class RaceHud
         banner.ShowAfresh();
     }
 
-    public void ShowPush(bool pushing) =>
-        (rush.Active, pushPad.Scale, pushPad.Opacity) = (pushing, new Vector3(pushing ? 0.93f : 1), pushing ? 1 : 0.85f);
+    public void ShowPush(bool pushing)
+    {
+        (rush.Active, pushPad.Scale) = (pushing, new Vector3(pushing ? 0.92f : 1));
+        pushPad["Slab"].Need<Picture>().Color = pushing ? Palette.Haze : Palette.White;
+    }
 
     private static ClipPlayer Stilled(ClipPlayer clips)
     {
@@ -118,7 +121,7 @@ internal sealed class RaceHud
         Ui.Slab(name, 116, 116, Palette.Violet, new Picture(reward, 76), new Picture(Icons.Video, 54).At(-46, -38));
 
     /// <summary>Only a picture: the strip behind it is read from the touches.</summary>
-    private static Widget PushPad() => Ui.Panel(350, 250, Palette.Orange, radius: 52).Named("PushPad").Faded(0.85f).With(
+    private static Widget PushPad() => Ui.Panel(350, 250, Palette.Blue, radius: 52).Named("PushPad").With(
         new Picture(HudArt.Paw, 96).At(-92, 42),
         Ui.Title(new Caption("冲刺", "Push"), 56).Sized(190, 0).At(58, 42),
         KeyCaps.Of(Key.Space, 60).At(0, -58));

@@ -9,9 +9,9 @@ public static class RaceWidgets
 
     /// <summary>A bar with its icon and a text on it.</summary>
     public static Widget Gauge(string name, Art icon, Color color, out Picture bar, out Label text) => new Widget(name).Sized(440, 70).With(
-        Ui.Bar(400, 60, color, out bar).At(20, 0),
-        Ui.Title("100%", 38).At(30, 2).As(out text),
-        new Picture(icon, 96).At(-185, 0));
+        Ui.Bar(380, 60, color, out bar).At(34, 0),
+        Ui.Title("100%", 38).At(34, 2).As(out text),
+        new Picture(icon, 96).At(-188, 0));
 
     /// <summary>The indicator of a stock: its icon and its count. A "+1" sign rises from it when shown.</summary>
     public static Widget Stock(string name, Art icon, out Picture picture, out Label count, out Entity plusOne) =>

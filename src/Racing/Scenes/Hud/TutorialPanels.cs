@@ -11,7 +11,7 @@ internal static class TutorialPanels
         var push = RaceWidgets.Prompt(
             "PushPrompt",
             new Caption("按住下方按钮冲刺", "Hold the pad below to push. It uses stamina"),
-            Ui.Pill(150, 150, Palette.Orange).At(-10, 50),
+            Ui.Pill(150, 150, Palette.Blue).At(-10, 50),
             raised,
             pressed,
             new HandimgMang { Hand1Img = pressed, Hand2Img = raised, DelayBW = 0.5f },

@@ -62,12 +62,12 @@ internal sealed class RaceCameras
             LeftTurns = track.LeftBends,
             ChangeInXValue = track.LaneSpacing * 0.75f,
             CamPosSpeed = 6,
-            ChangeInYValue = 12,
-            CamRotSpeed = 4,
+            ChangeInYValue = 18,
+            CamRotSpeed = 3,
         });
         const float rise = CameraShots.Height - PivotHeight;
         return new Entity("Chase").At(0, CameraShots.Height, -CameraShots.Distance).With(
-            new SmoothFollowCS { target = pivot, distance = CameraShots.Distance, height = rise, rotationDamping = 7 },
+            new SmoothFollowCS { target = pivot, distance = CameraShots.Distance, height = rise, rotationDamping = 10 },
             new Entity("Mount").Turned(-new Vector2(CameraShots.Distance, rise).Angle, 0, 0).With(shaker.With(Main)));
     }
 }

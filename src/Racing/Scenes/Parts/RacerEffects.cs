@@ -14,7 +14,8 @@ internal static class RacerEffects
     private static readonly ParticleStyle Rocket = Effects.Sparks with
     {
         Life = (0.8f, 1.2f),
-        Speed = (3.5f, 4.5f),
+        Speed = (4, 5),
+        Size = (0.4f, 0.6f),
         Growth = 0.5f,
         Drag = 2.5f,
         Gravity = new Vector3(0, -1.5f, 0),
@@ -66,7 +67,7 @@ internal static class RacerEffects
     /// <summary>A fanfare, confetti, and rockets that burst wherever the camera looks.</summary>
     public static Entity Fireworks()
     {
-        var volley = new Clip("Volley", 0.3f, ClipEnd.Loop).When(0.1f, Launch);
+        var volley = new Clip("Volley", 0.25f, ClipEnd.Loop).When(0.1f, Launch);
         var fanfare = new Clip("Fanfare", 0.1f).When(0, entity => entity.App.PlayRaceSound(RaceSounds.Victory));
         return new Entity("Fireworks").Hidden().With(
             ClipPlayer.Playing(volley),
@@ -77,7 +78,8 @@ internal static class RacerEffects
         {
             var (app, dice) = (entity.App, entity.App.EffectRandom);
             var sky = app.Screen.Size * new Vector2(dice.Float(0.1f, 0.9f), dice.Float(0.65f, 0.92f));
-            app.Scene.Spawn(Effects.Burst(Rocket, 40).Tinted(dice.Pick(Palette.Festive)).Scaled(7), app.Scene.MainCamera.FromScreen(sky, 55));
+            var burst = Effects.Burst(Rocket, 36).Tinted(dice.Pick(Palette.Festive).Lighter(0.25f)).Scaled(2.6f);
+            app.Scene.Spawn(burst, app.Scene.MainCamera.FromScreen(sky, 20));
             app.PlayRaceSound(RaceSounds.Firework, volume: 0.4f, dice.Float(0.8f, 1.25f));
         }
     }
