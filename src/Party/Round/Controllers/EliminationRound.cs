@@ -24,7 +24,11 @@ public abstract class EliminationRound : RoundController
         }
 
         names.Add(name);
-        Frame.ShowOut(seat);
+        if (!IsGameOver)
+        {
+            Frame.ShowOut(seat);
+        }
+
         return true;
     }
 

@@ -20,14 +20,19 @@ public sealed class Gait : Behaviour
     /// <summary>Call in each frame, or in each step, of walking.</summary>
     public void Walk()
     {
+        Tread();
+        Anim.Play(WalkClip, ClipFade);
+    }
+
+    /// <summary>The footsteps of <see cref="Walk"/> without its clip.</summary>
+    public void Tread()
+    {
         stepTimer += Time.Delta;
         if (stepTimer >= StepPeriod)
         {
             stepTimer = 0;
             App.Audio.Play(App.EffectRandom.Pick(RoundSounds.Steps), StepVolume);
         }
-
-        Anim.Play(WalkClip, ClipFade);
     }
 
     public void Stand()
