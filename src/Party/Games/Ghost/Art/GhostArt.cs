@@ -8,7 +8,7 @@ internal static class GhostArt
     private const float CornerRadius = 3.4f;
     private const int PointsInACorner = 9;
 
-    public static readonly IReadOnlyList<Vector2> PumpkinPlaces = [new(-3.6f, 0), new(3.6f, 0)];
+    public static readonly IReadOnlyList<Vector2> PumpkinPlaces = [new(-4.2f, 0), new(4.2f, 0), new(0, 2.45f), new(0, -2.45f)];
 
     /// <summary>The centre of the wall's upper right curve.</summary>
     private static readonly Vector2 Bend = new(4.8f, 0.7f);

@@ -5,10 +5,12 @@ internal static class GhostScene
 {
     private const int GhostLayer = PartyLayers.FirstFree;
     private const int PumpkinLayer = GhostLayer + 1;
-    private const float RunningSpeed = 3.2f;
-    private const float BotDamping = 1.5f;
-    private const float GhostRadius = 0.42f;
-    private const float GhostMass = 0.5f;
+    private const float RunningSpeed = 2.9f;
+    private const float BotDamping = 2.3f;
+    private const float GhostRadius = 0.55f;
+
+    /// <summary>Any lighter, and a ghost can circle a runner who stands still for ever without touching.</summary>
+    private const float GhostMass = 0.58f;
 
     private static readonly Vector2 StartPlace = new(5.6f, 2.3f);
 
@@ -72,10 +74,10 @@ internal static class GhostScene
             new Body2D { GravityScale = 0, Mass = GhostMass, Locks = Locks.Rotation },
             new Circle2D(GhostRadius * enlarged) { Friction = 0, Bounce = 0.4f },
             new Entity("Upright").Scaled(enlarged).With(
-                new Sprite(FigureArt.Shadow, DrawOrder.Shadow).At(0, -0.55f).Scaled(0.8f, 0.35f),
+                new Sprite(FigureArt.Shadow, DrawOrder.Shadow).At(0, -0.68f).Scaled(0.9f, 0.35f),
                 new Sprite(Motes.Glow, DrawOrder.Ground).Tinted(color.Faded(0.5f)).Scaled(2.2f),
                 new Particles(Wisps) { Rate = 12, Order = DrawOrder.Shadow }.At(0, -0.25f).Tinted(color.Lighter(0.5f).Faded(0.5f)),
-                new Sprite(GhostArt.Ghost(color), DrawOrder.Carried).At(0, 0.12f).With(Motion.Bob(0.07f, 1.1f)).As(out var look),
+                new Sprite(GhostArt.Ghost(color), DrawOrder.Carried).At(0, 0.08f).Scaled(1.2f).With(Motion.Bob(0.07f, 1.1f)).As(out var look),
                 new GhostPoise { Look = look }),
             new GhostAiPlayer
             {

@@ -10,7 +10,7 @@ internal static class SeaArt
 
     public static readonly Color Wood = Color.Hex(0xC4844A);
 
-    private const string Coast = "M1000-20Q900-62 820-46T660-52Q530-70 526-190Q522-290 560-340T540-450Q500-520 520-580H1000Z";
+    private const string Coast = "M1000-20Q920-56 850-42T700-42Q574-56 570-175Q568-270 590-330T545-450Q500-520 520-580H1000Z";
 
     private static readonly ArtFolder Folder = new(typeof(SeaArt), "Games/SeaBattle/Art");
     private static readonly Color Shallows = Color.Hex(0x5FD0F2);
@@ -26,8 +26,8 @@ internal static class SeaArt
         + InEachCorner(Svg.Stroke(Coast, Shallows.Faded(0.5f), 170)) + InEachCorner(Svg.Stroke(Coast, Shallows, 90))
         + Scatter(Ripple(Water), 70, seed: 11) + InEachCorner(Island())
         + At(Rock(Palette.Grey), -4.3f, 4.6f) + At(Rock(Palette.Grey), 4.3f, -4.6f)
-        + At(Starfish(), -5.9f, -3.5f, angle: 20) + At(Starfish(), 5.9f, 3.5f) + At(Crate(Wood), -5.95f, 3.6f, 0.6f, 15)
-        + At(Crate(Wood), 5.95f, -3.6f, 0.6f, -20));
+        + At(Starfish(), -6.35f, -3.5f, angle: 20) + At(Starfish(), 6.35f, 3.5f) + At(Crate(Wood), -6.4f, 3.6f, 0.6f, 15)
+        + At(Crate(Wood), 6.4f, -3.6f, 0.6f, -20));
 
     public static Art Ship(Color color) => Folder["ship"].InColor(color);
 
@@ -47,10 +47,10 @@ internal static class SeaArt
         Svg.Repeat(4, i => $"""<g transform="scale({(i % 2 * 2) - 1} {(i / 2 * 2) - 1})">{piece}</g>""");
 
     private static string Island() => Svg.Stroke(Coast, Palette.White.Faded(0.85f), 30) + Svg.Shape(Coast, Sand, Svg.Outline())
-        + Svg.Shape("M1000-130Q860-110 820-230T690-370Q610-440 660-580H1000Z", Palette.Grass)
+        + Svg.Shape("M1000-130Q880-110 846-230T710-370Q610-440 660-580H1000Z", Palette.Grass)
         + At(Tuft(Palette.Grass), 7.2f, 4.4f) + At(Tuft(Palette.Grass), 8.8f, 2.6f) + At(Flower(Palette.White), 7.8f, 3.7f)
-        + At(Turntable(), SlingPlace.X, SlingPlace.Y) + At(Palm(), 9.1f, 1.6f) + At(Palm(), 8.7f, 4.6f, 1.2f, 30)
-        + At(Shot(), 8, 0.95f);
+        + At(Turntable(), SlingPlace.X, SlingPlace.Y) + At(Palm(), 9.3f, 1.8f) + At(Palm(), 8.7f, 4.6f, 1.2f, 30)
+        + At(Shot(), 8.35f, 0.85f);
 
     private static string Turntable() => Svg.Circle(0, 0, 104, Sand.Darker(0.1f)) + Svg.Circle(0, 0, 92, Wood.Lighter(0.4f), Svg.Outline(5))
         + Svg.Stroke("M-70-54H70M-86-18H86M-86 18H86M-70 54H70", Wood.Lighter(0.1f), 4);

@@ -3,11 +3,12 @@ namespace Gambolia.Party;
 /// <summary>A strait between four islands, with a sling on each. Ships sail down its left side and up its right.</summary>
 internal static class SeaBattleScene
 {
-    /// <summary>The left lane; the right one is the same, turned half round.</summary>
-    private static readonly Vector2 LaneStart = new(-0.9f, 6.6f);
-    private static readonly Vector2[] Lane = [new(-2.4f, -3), new(-2.2f, -14)];
-    private static readonly Vector2 LaneEnd = new(-2.2f, -8.4f);
-    private static readonly (float Min, float Max) Waits = (1.5f, 1.8f);
+    // The left lane; the right one is the same, turned half round. It only grazes the firing range of the first sling that it passes:
+    // a tenth of a unit nearer and a bot there sinks every ship, a tenth further and it never fires.
+    private static readonly Vector2 LaneStart = new(-1, 6.6f);
+    private static readonly Vector2[] Lane = [new(-1.5f, -2), new(-1.5f, -14)];
+    private static readonly Vector2 LaneEnd = new(-1.5f, -8.4f);
+    private static readonly (float Min, float Max) Waits = (0.96f, 1.14f);
 
     private static readonly Vector2[] SharkLoop = [new(6.5f, 4), new(-6.5f, 4), new(-6.5f, -4), new(6.5f, -4)];
 
@@ -34,7 +35,7 @@ internal static class SeaBattleScene
             lane.Entity,
             loop.Entity,
             new Entity("Harbour").At(LaneStart * side).Turned(((Lane[0] - LaneStart) * side).Angle).With(spawner),
-            new Entity("Open sea").Tagged(PartyTags.Finish).At(LaneEnd * side).With(new Box2D(3, 1) { IsTrigger = true }),
+            new Entity("Open sea").Tagged(PartyTags.Finish).At(LaneEnd * side).With(new Box2D(2, 1) { IsTrigger = true }),
             SeaCraft.Shark(loop).At(4 * side, 0).Turned(90 * side));
     }
 }

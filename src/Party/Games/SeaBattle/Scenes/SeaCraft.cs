@@ -3,8 +3,8 @@ namespace Gambolia.Party;
 /// <summary>The templates of all that swims in the Sea battle.</summary>
 internal static class SeaCraft
 {
-    /// <summary>Against the driving force of 5, a speed of 1.25.</summary>
-    private const float ShipDamping = 4;
+    /// <summary>Against the driving force of 5, a speed of 1.8.</summary>
+    private const float ShipDamping = 2.8f;
     private const float SharkDamping = 3;
     private const float ShipSize = 0.88f;
 
