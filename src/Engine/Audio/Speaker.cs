@@ -47,6 +47,9 @@ public sealed class Speaker : Behaviour
     public static Speaker Music(Sound sound, float volume = 1) =>
         new() { Sound = sound, Volume = volume, Loops = true, PlaysOnEnable = true };
 
+    /// <summary>Plays a sound once each time its entity becomes active, as for an effect.</summary>
+    public static Speaker Once(Sound sound, float volume = 1) => new() { Sound = sound, Volume = volume, PlaysOnEnable = true };
+
     /// <summary>Plays <see cref="Sound"/> from its beginning.</summary>
     public void Play()
     {

@@ -99,7 +99,7 @@ internal static class ColorScene
                 ClipPlayer.Playing(BoxClip)));
 
     private static Entity RocketFan(Color color) => new Entity("Rocket fan")
-        .With(Sounding(ColorSounds.Launch), new DestroyByTime { LifeTime = 1 })
+        .With(Speaker.Once(ColorSounds.Launch), new DestroyByTime { LifeTime = 1 })
         .With(Enumerable.Range(0, Rockets).Select(i => i * 360f / Rockets)
             .Select(heading => Rocket(color).At(Maths.Direction(heading) * FanRadius).Turned(heading)));
 
@@ -109,9 +109,7 @@ internal static class ColorScene
         new Trail { Width = 0.3f, EndWidth = 0, Lifetime = 0.2f, Color = Palette.Orange, EndColor = Palette.Yellow, Order = DrawOrder.Carried },
         new RocketScript
         {
-            SmallExplosion = () => Effects.Explosion().Scaled(0.6f).With(Sounding(RoundSounds.HitSound)),
+            SmallExplosion = () => Effects.Explosion().Scaled(0.6f).With(Speaker.Once(RoundSounds.HitSound)),
             DizzyStars = () => Figure.DizzyStars().Scaled(1.25f).With(new DestroyByTime { LifeTime = ColorPlayer.StunTime }),
         });
-
-    private static Speaker Sounding(Sound sound) => new() { Sound = sound, PlaysOnEnable = true };
 }

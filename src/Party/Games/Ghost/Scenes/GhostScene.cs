@@ -98,7 +98,7 @@ internal static class GhostScene
         return Figure.KnockedDown(seat.Color).With(
             Effects.Hit().Scaled(1.5f),
             Effects.Puff(seat.Color.Lighter(0.5f)).Scaled(1.6f),
-            new Speaker { Sound = GhostSounds.Caught, PlaysOnEnable = true },
+            Speaker.Once(GhostSounds.Caught),
             ClipPlayer.Playing(fade));
     }
 }

@@ -73,11 +73,9 @@ internal static class SeaSling
                 Controller = round,
                 ForcePower = LaunchSpeed,
                 ShipRuin = SeaCraft.Wreck,
-                Splash = () => Effects.Splash(Palette.Haze).With(Sounding(Sfx.Splash, 0.5f)),
-                BigExplosion = () => Effects.Explosion().With(Sounding(SeaSounds.Wrecked, 0.8f)),
+                Splash = () => Effects.Splash(Palette.Haze).With(Speaker.Once(Sfx.Splash, 0.5f)),
+                BigExplosion = () => Effects.Explosion().With(Speaker.Once(SeaSounds.Wrecked, 0.8f)),
                 TextPrefab = points => Effects.FloatingText($"{points:+0;-0}", color.Lighter(0.15f)).Scaled(1.7f)
-                    .With(Sounding(points > 0 ? Sfx.Coin : Sfx.Denied, 0.7f)),
+                    .With(Speaker.Once(points > 0 ? Sfx.Coin : Sfx.Denied, 0.7f)),
             });
-
-    private static Speaker Sounding(Sound sound, float volume) => new() { Sound = sound, Volume = volume, PlaysOnEnable = true };
 }
