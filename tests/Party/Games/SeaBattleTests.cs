@@ -1,3 +1,4 @@
+using Gambolia.Kit;
 using Gambolia.Party;
 
 namespace Gambolia.Tests;

@@ -29,6 +29,10 @@ internal static class ColorArt
     public static Art Halo { get; } = Art.Centered(180, 180, Svg.Circle(0, 0, 60, Palette.Violet.Faded(0.35f))
         + Svg.Repeat(10, i => Svg.Place(Svg.Shape("M-9-66 0-86 9-66Z", Palette.Violet, """stroke="#fff" stroke-width="4" """), 0, 0, 1, i * 36)));
 
+    /// <summary>Sets a runner off from tiles of its own colour.</summary>
+    public static Art Spotlight { get; } =
+        Art.Centered(124, 124, Svg.Circle(0, 0, 56, Palette.White.Faded(0.7f), """stroke="#fff" stroke-width="6" """));
+
     public static Art PaintedTiles { get; } = Art.Centered(100, 100, Svg.Repeat(4, i =>
         Svg.Rect((i % 2 * 46) - 44, (i / 2 * 46) - 44, 42, 42, i == 1 ? Palette.White : Palette.Red, 8, Svg.Outline(5))));
 

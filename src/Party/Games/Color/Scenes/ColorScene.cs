@@ -74,6 +74,7 @@ internal static class ColorScene
 
         runner[Figure.CarryPoint].Add(new Sprite(ColorArt.Roller(seat.Color), DrawOrder.Item).At(0, -0.06f));
         return runner.With(
+            new Sprite(ColorArt.Spotlight, DrawOrder.Shadow - 1),
             new ColorPlayer { Seat = seat, Stick = round.Frame.StickOf(seat), MoveSpeed = RunningSpeed, CheckTarget = sensor },
             new ColorPainter
             {

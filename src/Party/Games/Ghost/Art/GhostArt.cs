@@ -26,7 +26,7 @@ internal static class GhostArt
     public static Art Churchyard { get; } = Field.Paint(
         Ground(Night) + Scatter(Tuft(Night.Lighter(0.35f)), 160, seed: 4)
         + Svg.Shape(PathOf(Outline(0.1f)), Turf) + Svg.Ellipse(0, 0, 640, 330, Palette.White.Faded(0.04f))
-        + Scatter(Tuft(Turf), 120, seed: 6, IsInside) + Scatter(Flower(Stone.Faded(0.6f)), 26, seed: 9, IsInside)
+        + Scatter(Tuft(Turf), 120, seed: 6, IsInside) + Scatter(Toadstool(), 24, seed: 9, IsInside)
         + Scatter(Bone(), 9, seed: 12, IsInside) + SteppingStones() + OpenGrave()
         + string.Concat(PumpkinPlaces.Select(place => At(CandleLight(), place.X, place.Y)))
         + Wall() + Beyond(1) + Beyond(-1));
@@ -85,6 +85,9 @@ internal static class GhostArt
 
     private static string Cross() => Svg.Ellipse(4, 42, 36, 11, Palette.Ink.Faded(0.5f))
         + Svg.Shape("M-11 42V0H-31V-22H-11V-42H11V-22H31V0H11V42Z", Stone, Svg.Outline());
+
+    private static string Toadstool() => Svg.Rect(-4, -2, 8, 15, Stone, 3) + Svg.Shape("M-16 0a16 15 0 0 1 32 0Z", Leaves.Lighter(0.2f))
+        + Svg.Stroke("M-6-6h.1M5-8h.1", Palette.Haze, 5);
 
     private static string Bone() => Svg.Place(
         Svg.Stroke("M-14 0H14M-18-5h.1M-18 5h.1M18-5h.1M18 5h.1", Turf.Lighter(0.35f), 10), 0, 0, 1, -30);

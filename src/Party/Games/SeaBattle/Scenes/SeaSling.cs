@@ -5,11 +5,11 @@ internal static class SeaSling
 {
     private const float LaunchSpeed = 16;
     private const float BallDamping = 1.15f;
-    private const float Pull = 0.55f;
+    private const float Pull = 0.5f;
     private const string Pouch = "Pouch";
     private const string Sight = "Sight";
 
-    private static readonly Vector2 Prong = new(0.45f, 0.52f);
+    private static readonly Vector2 Prong = new(0.65f, 0.6f);
 
     private static readonly Clip[] Clips =
     [
@@ -28,14 +28,14 @@ internal static class SeaSling
         var place = seat.Corner * SeaArt.SlingPlace;
         var sling = new Entity("Sling").With(
             new Sprite(SeaArt.Sight(seat.Color), DrawOrder.Vehicle) { Pivot = new Vector2(0, 0.5f), Visible = !seat.IsBot }
-                .Named(Sight).At(0.8f, 0).Faded(0),
+                .Named(Sight).At(0.9f, 0).Faded(0),
             new Sprite(SeaArt.Fork(seat.Color), DrawOrder.Item).Named("Fork").As(out var fork),
-            Figure.Create(seat.Color, facesRight: true).Named("Gunner").At(-0.62f, 0).Scaled(0.85f),
+            Figure.Create(seat.Color, facesRight: true).Named("Gunner").At(-0.72f, 0).Scaled(0.85f),
             new Sprite(SeaArt.Pouch, DrawOrder.Carried).Named(Pouch).As(out var pouch).With(
                 new Sprite(SeaArt.Ball(seat.Color), DrawOrder.Carried).At(0.1f, 0).With(Motion.PopIn()).As(out var loaded)),
             new Entity("Muzzle").At(0.3f, 0).As(out var muzzle),
             new ClipPlayer(Clips).As(out var anim));
-        sling.With(Elastic(fork, pouch, 1), Elastic(fork, pouch, -1));
+        sling.With(Elastic(fork, pouch, seat.Color, 1), Elastic(fork, pouch, seat.Color, -1));
 
         // A person's sling is mounted to shoot against the launcher's up axis, and so the way that the stick points.
         var mounting = seat.IsBot ? 0 : -90;
@@ -56,8 +56,8 @@ internal static class SeaSling
         });
     }
 
-    private static Line Elastic(Entity fork, Entity pouch, int side) =>
-        new Line { Width = 0.12f, EndWidth = 0.08f, Color = Palette.Ink, Order = DrawOrder.Carried - 1 }.With(new ElasticLine
+    private static Line Elastic(Entity fork, Entity pouch, Color color, int side) =>
+        new Line { Width = 0.12f, EndWidth = 0.08f, Color = Palette.Shade(color), Order = DrawOrder.Carried - 1 }.With(new ElasticLine
         {
             From = fork.Add(new Entity("Prong").At(Prong.X, Prong.Y * side)),
             To = pouch.Add(new Entity("Knot").At(0.04f, 0.25f * side)),
