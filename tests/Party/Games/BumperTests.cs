@@ -35,14 +35,16 @@ public class BumperTests
         Assert.Equal(after, ball.Velocity.X, 0.01f);
     }
 
-    [Fact]
-    public void ABallBouncingStraightBetweenTwoWallsStillScoresAndOnlyOnce()
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(4, 0)]
+    public void ABallBouncingStraightBetweenTwoWallsOrTwoStandingCarsStillScoresAndOnlyOnce(float x, float y)
     {
         var driver = PartyRounds.Start(Bumper, people: 2).UntilPlay();
         var (round, ball) = (driver.Round<BumperCarGameController>(), FirstBall(driver));
         round.Enabled = false;
         ball.Teleport(Vector2.Zero);
-        ball.Velocity = new Vector2(0, 4);
+        ball.Velocity = new Vector2(x, y);
 
         driver.Until(() => !ball.Exists(), 90);
         Assert.Equal((4 * BumperCarGameController.FullLives) - 1, round.Lives.Sum());
@@ -87,8 +89,8 @@ public class BumperTests
     }
 
     [Fact]
-    public void TheAutopilotWinsSomeRoundsAndTheBotsSome() => Assert.Equal(
-        2, Enumerable.Range(1, 10).Select(seed => PartyRounds.Start(Bumper, seed: seed).PlayOut().Winners is [Seat.Red]).Distinct().Take(2).Count());
+    public void TheAutopilotWinsSomeRoundsAndTheBotsSome() => Assert.Equal(2, Enumerable.Range(1, 10)
+        .Select(seed => PartyRounds.Start(Bumper, seed: seed).PlayOut().Winners is [Seat.Red]).Distinct().Take(2).Count());
 
     [Fact]
     public void EverySeatingReachesTheStandings() => PartyRounds.PlayEverySeating(Bumper);

@@ -2,7 +2,7 @@ using Gambolia.Party;
 
 namespace Gambolia.Playtest;
 
-/// <summary>Gets behind the ball, where it will be in a moment, and kicks it at the goal. It steps back from a scrum that holds the ball.</summary>
+/// <summary>Gets behind the ball and kicks it at the goal. It steps back from a scrum that holds the ball.</summary>
 public sealed class SoccerPilot : PartyPilot<SoccerGameController, SoccerPlayer>
 {
     private const float Foresight = 0.15f;

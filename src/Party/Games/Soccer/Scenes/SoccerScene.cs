@@ -5,6 +5,7 @@ namespace Gambolia.Party;
 /// <summary>A pitch with boards and rounded corners, in a stadium full of both teams' fans.</summary>
 internal static class SoccerScene
 {
+    private const string Hint = "踢进对方球门，先进三球获胜";
     private const float PersonSpeed = 3.6f;
     private const float BotSpeed = 3.2f;
 
@@ -22,7 +23,7 @@ internal static class SoccerScene
 
     private static void Build(Scene scene)
     {
-        var frame = new RoundFrame(scene, new RoundSetup(SoccerSounds.Theme, "踢进对方球门，先进三球获胜", SoccerArt.Ball, SoccerArt.GoalIcon)
+        var frame = new RoundFrame(scene, new RoundSetup(SoccerSounds.Theme, Hint, SoccerArt.Ball, SoccerArt.GoalIcon)
         {
             Seats = SoccerGameController.SeatsOf(scene.App.Match),
         });
@@ -87,9 +88,9 @@ internal static class SoccerScene
 
     private static Widget Celebration(int team)
     {
-        // It leaves by itself, because no kick-off follows the last goal.
-        var passing = new Clip("Pass", 2.3f).Fade("", t => Maths.Fraction(1, 0.9f, t));
-        return new Widget("GoalAnimation").Hidden().With(
+        // The last goal has no kick-off after it: the banner keeps below the winners, and is gone before the buttons come.
+        var passing = new Clip("Pass", 2).Fade("", t => Maths.Fraction(1, 0.9f, t));
+        return new Widget("GoalAnimation").At(0, -290).Hidden().With(
             ClipPlayer.Playing(passing),
             new Picture(Motes.Sunburst, 820).Faded(0.55f).With(Motion.Spin(40)),
             Ui.Panel(760, 210, Palette.Seats[team], radius: 70).Turned(4).With(
