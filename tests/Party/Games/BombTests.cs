@@ -15,7 +15,8 @@ public class BombTests
         var driver = PartyRounds.Start(Bomb);
         var round = driver.Round<BombGameController>();
         var yard = Rect.Around(Vector2.Zero, new Vector2(12.5f, 7.5f));
-        driver.Advanced += () => Assert.All(round.ActivePlayers, player => Assert.True(!player.Exists() || yard.Contains(player.Entity.Position2D)));
+        driver.Advanced += () =>
+            Assert.All(round.ActivePlayers, player => Assert.True(!player.Exists() || yard.Contains(player.Entity.Position2D)));
 
         driver.Until(() => round.HazartCount == 5, 30);
         Assert.Equal(["PlayerRed"], round.Names);

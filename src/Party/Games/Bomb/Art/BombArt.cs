@@ -25,8 +25,6 @@ internal static class BombArt
 
     public static Art Bomb => Folder["bomb"];
 
-    public static Art Helmet => Folder["helmet"];
-
     public static Art Cart => Folder["cart"];
 
     public static Art Spark { get; } = Art.Centered(56, 56, Star(8, 24, 12, Palette.Yellow, Svg.Outline(3)) + Star(8, 12, 6, Palette.White));
@@ -58,6 +56,8 @@ internal static class BombArt
         + At(Rock(Clay), 8.7f, 1.3f, 1.6f) + At(Rock(Clay), -7.3f, 2.4f) + At(Rock(Clay), -4.3f, -4.7f, 1.2f)
         + At(Rock(Clay), 2, -4.8f) + At(Rock(Clay), 7.5f, -3.6f) + At(Rock(Clay), -9, 3.2f, 1.3f));
 
+    public static Art Helmet(Color color) => Folder["helmet"].InColor(color);
+
     /// <summary>The middle of a square; rows count from the top.</summary>
     public static Vector2 Middle(int column, int row) => new Vector2(column - ((Columns - 1) / 2f), ((Rows - 1) / 2f) - row) * Square;
 
@@ -79,6 +79,7 @@ internal static class BombArt
         return Svg.Place(Svg.Stroke(around, Palette.Shadow, wall + 10), 6, 14)
             + Tiles(Columns, Rows, Side, Paving)
             + Scatter(crack, 60, seed: 5, place => Math.Abs(place.X) < 5.8f && Math.Abs(place.Y) < 3.4f)
+            + Scatter(Star(9, 46, 24, Palette.Ink.Faded(0.07f)), 34, seed: 11, place => Math.Abs(place.X) < 5.6f && Math.Abs(place.Y) < 3.2f)
             + Svg.Circle(0, 0, PlateRadius * Art.UnitsPerWorldUnit, Paving.Darker(0.16f)) + Svg.Circle(0, -3, 52, Paving.Darker(0.06f))
             + Star(8, 36, 20, Paving.Darker(0.16f))
             + Svg.Stroke(around, Palette.Ink, wall + 6) + Svg.Stroke(around, Palette.Yellow, wall - 6)

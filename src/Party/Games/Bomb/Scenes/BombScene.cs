@@ -13,6 +13,9 @@ internal static class BombScene
     /// <summary>At which <see cref="BotForce"/> holds a bot at walking speed.</summary>
     private const float Mass = BotForce / (WalkingSpeed * Damping);
 
+    /// <summary>Larger than its collider, so that it stands out among the bombs.</summary>
+    private const float FigureScale = 1.15f;
+
     private const float CartReach = 4.4f;
 
     public static SceneDefinition Definition { get; } = PartyEntry.Scene(PartySceneNames.Bomb, Build);
@@ -39,7 +42,8 @@ internal static class BombScene
         var runner = Figure.Walker(seat).At(seat.Corner * BombArt.Square).Turned(Figure.Heading(seat, -seat.Corner));
         var body = runner.Need<Body2D>();
         (body.Mass, body.Damping) = (Mass, Damping);
-        runner[Figure.Head].Add(new Sprite(BombArt.Helmet, DrawOrder.Figure).At(0, 0.33f));
+        runner["Figure"].Scaled(FigureScale);
+        runner[Figure.Head].Add(new Sprite(BombArt.Helmet(seat.Color), DrawOrder.Figure).At(0, 0.33f));
         return runner.With(new BombPlayer
         {
             Seat = seat,
@@ -48,7 +52,9 @@ internal static class BombScene
             MoveSpeed = WalkingSpeed,
             force = 0,
             speed = BotForce + dice.Spread(BotForceSpread),
-            Sence = seat.IsBot ? runner.Add(new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Targets) }) : null,
+            Sence = seat.IsBot
+                ? runner.Add(new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Targets) })
+                : null,
             DiePrefab = () => Casualty(seat.Color),
         });
     }
@@ -65,7 +71,7 @@ internal static class BombScene
         return new Entity("Casualty").With(
             new Sprite(BombArt.Scorch, DrawOrder.Shadow),
             Figure.KnockedDown(color),
-            new Sprite(BombArt.Helmet, Effects.Order).Named("Helmet"),
+            new Sprite(BombArt.Helmet(color), Effects.Order).Named("Helmet"),
             Effects.Debris(color, Palette.Shade(color)).Scaled(1.5f),
             new Speaker { Sound = RoundSounds.HitSound, PlaysOnEnable = true },
             ClipPlayer.Playing(clip),

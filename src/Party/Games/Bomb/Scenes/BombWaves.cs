@@ -50,7 +50,8 @@ internal static class BombWaves
     private static Entity Bomb() => new Entity("Hazard").With(
         new Sprite(BombArt.Danger, DrawOrder.Ground),
         new Sprite(BombArt.Heat, DrawOrder.Ground + 1).As(out var gauge),
-        new Sprite(BombArt.Bomb, DrawOrder.Item).Named("Bomb").With(new Sprite(BombArt.Spark, DrawOrder.Item + 1).Named("Spark").At(0.52f, 0.58f)),
+        new Sprite(BombArt.Bomb, DrawOrder.Item).Named("Bomb")
+            .With(new Sprite(BombArt.Spark, DrawOrder.Item + 1).Named("Spark").At(0.52f, 0.58f)),
         new ClipPlayer(BombClips).As(out var anim),
         new HazardAnimationScript { Anim = anim, Gauge = gauge, ExplosionPrefab = Explosion });
 
@@ -60,7 +61,8 @@ internal static class BombWaves
 
     private static Entity Explosion() => new Entity("Explosion").With(
         new Entity("Blast").Tagged(PartyTags.Box)
-            .With(new Box2D(BlastSize, BlastSize) { IsTrigger = true }, ClipPlayer.Playing(Spread), new DestroyByTime { LifeTime = DeadlyTime }),
+            .With(new Box2D(BlastSize, BlastSize) { IsTrigger = true }, ClipPlayer.Playing(Spread))
+            .With(new DestroyByTime { LifeTime = DeadlyTime }),
         new Sprite(BombArt.Blast, DrawOrder.Sky).With(ClipPlayer.Playing(Flash), new DestroyByTime { LifeTime = FlashTime }),
         Effects.Burst(Smoke, 5),
         new DestroyByTime { LifeTime = Smoke.Life.Max });

@@ -21,9 +21,11 @@ internal static class BoxGameArt
 
     public static Art DizzyFace => Folder["dizzy-face"];
 
-    public static Art Bulb { get; } = Art.Centered(30, 30, Svg.Circle(0, 0, 14, Palette.Yellow.Faded(0.5f)) + Svg.Circle(0, 0, 9, Palette.Cream));
+    public static Art Bulb { get; } = Art.Centered(30, 30,
+        Svg.Circle(0, 0, 14, Palette.Yellow.Faded(0.5f)) + Svg.Circle(0, 0, 9, Palette.Cream));
 
-    public static Art Spring { get; } = Art.Centered(SpringLength * Art.UnitsPerWorldUnit, 72, Coil(Palette.Ink, 15) + Coil(Palette.White, 7));
+    public static Art Spring { get; } = Art.Centered(SpringLength * Art.UnitsPerWorldUnit, 72,
+        Coil(Palette.Ink, 15) + Coil(Palette.White, 7));
 
     public static Art Socket { get; } = Art.Centered(56, 150,
         Svg.Rect(-20, -68, 40, 136, Palette.Grey, 12, Svg.Outline()) + Svg.Stroke("M-7-52V52", Palette.White.Faded(0.6f), 6));
@@ -53,7 +55,8 @@ internal static class BoxGameArt
         -LightOffset * Art.UnitsPerWorldUnit,
         0));
 
-    private static string Coil(Color color, float width) => Svg.Stroke("M-100 0l10-26 20 52 20-52 20 52 20-52 20 52 20-52 20 52 20-52 20 52 10-26", color, width);
+    private static string Coil(Color color, float width) =>
+        Svg.Stroke($"M-100 0l10-26{Svg.Repeat(4, _ => " 20 52 20-52")} 20 52 10-26", color, width);
 
     private static string Lane(Vector2 end) => At(
         Svg.Rect(0, -88, (end.Length() * Art.UnitsPerWorldUnit) + 88, 176, Velvet, 88, Svg.Outline())
@@ -80,7 +83,8 @@ internal static class BoxGameArt
 
     private static string Hoard()
     {
-        var coin = Svg.Rect(-36, -10, 72, 24, Palette.Shade(Palette.Yellow), 12, Svg.Outline(4)) + Svg.Ellipse(0, -7, 36, 13, Palette.Yellow, Svg.Outline(4));
+        var coin = Svg.Rect(-36, -10, 72, 24, Palette.Shade(Palette.Yellow), 12, Svg.Outline(4))
+            + Svg.Ellipse(0, -7, 36, 13, Palette.Yellow, Svg.Outline(4));
         return Svg.Ellipse(4, 48, 124, 24, Palette.Shadow) + Stack(0, 5) + Stack(-68, 3) + Stack(68, 2);
 
         string Stack(float x, int height) => Svg.Repeat(height, i => Svg.Place(coin, x + (i % 2 * 4), 36 - (i * 17)));

@@ -33,8 +33,10 @@ internal static class BoxGameScene
         });
         Entity[] faces = [.. BoxGameController.Values.Select(Face)];
         Entity[] lights = [.. Enumerable.Range(0, MatchKeys.SeatCount).Select(index => Light(new Seat(index, IsBot: false)))];
-        var box = new Sprite(BoxGameArt.Box, DrawOrder.Carried).Named("Box").With(faces).With(new ClipPlayer(Jolt).As(out var anim));
-        var round = frame.Camera.Add(new BoxGameController { Frame = frame, Img = faces, BoxLight = lights, Anim = anim, TextPrefab = Prize });
+        var box = new Sprite(BoxGameArt.Box, DrawOrder.Carried).Named("Box").Scaled(1.1f)
+            .With(faces).With(new ClipPlayer(Jolt).As(out var anim));
+        var round = frame.Camera.Add(
+            new BoxGameController { Frame = frame, Img = faces, BoxLight = lights, Anim = anim, TextPrefab = Prize });
         scene.Add(new Sprite(BoxGameArt.Stage), Bulbs(), Audience(), box);
         scene.Add(lights);
         frame.SeatPlayers(seat => PunchingRig.Build(scene, seat, frame.ButtonOf(seat), round));
@@ -45,7 +47,7 @@ internal static class BoxGameScene
         var order = DrawOrder.Carried + 1;
         return new Sprite(BoxGameArt.Panel(value), order).Named($"Face {value}").At(0, -0.14f).Hidden().With(
             value < 0 ? new Sprite(BombArt.Bomb, order).At(0, 0.2f).Scaled(0.95f) : CoinPile(value, order).At(0, 0.3f),
-            Ui.Title(Signed(value), 72, ColorOf(value)).Ordered(order + 1).At(0, -0.5f).Scaled(0.01f));
+            Ui.Title(Signed(value), 82, ColorOf(value)).Ordered(order + 1).At(0, -0.5f).Scaled(0.01f));
     }
 
     private static Entity CoinPile(int count, int order) => new Entity("Coins").With(Enumerable.Range(0, count).Select(i =>

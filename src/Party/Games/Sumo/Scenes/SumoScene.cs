@@ -51,7 +51,7 @@ internal static class SumoScene
             Speed = SpinRate,
             Movespeed = Mass * Acceleration,
             WaterSplash = () => SumoFigure.Splash(seat),
-            IceShards = () => Effects.Debris(SumoArt.Ice, SumoArt.Ice.Darker(0.2f), Palette.White).Scaled(1.4f).With(Effects.Ring(SumoArt.Ice)),
+            IceShards = Shards,
         };
         button?.Pressed += player.PressButton;
         button?.Released += player.ButtonUp;
@@ -65,6 +65,9 @@ internal static class SumoScene
 
     private static Entity IceBlock() =>
         new Sprite(SumoArt.IceBlock, DrawOrder.Item).Named("Ice").Tagged(PartyTags.Hazard).With(new Circle2D(IceRadius) { Friction = 0 });
+
+    private static Entity Shards() =>
+        Effects.Debris(SumoArt.Ice, SumoArt.Ice.Darker(0.2f), Palette.White).Scaled(1.4f).With(Effects.Ring(SumoArt.Ice));
 
     private static Entity SeaLife() => new Entity("Sea life")
         .With(Enumerable.Range(0, 12).Select(i => new Sprite(SumoArt.Wave, 1).At(Maths.Direction((i * 30) + 12) * new Vector2(6, 5.1f))
