@@ -1,6 +1,6 @@
 namespace Gambolia.Party;
 
-/// <summary>A seat of the Box game, laid out along its right axis: the figure, the launcher, the fist on its spring, the push button.</summary>
+/// <summary>A seat of the Box game, along its right axis: the figure, the launcher, the fist on its spring, the push button.</summary>
 internal static class PunchingRig
 {
     private const float Muzzle = 1.5f;

@@ -23,12 +23,8 @@ internal static class SumoScene
 
     private static void Build(Scene scene)
     {
-        var frame = new RoundFrame(
-            scene,
-            new RoundSetup(SumoSounds.Theme, "按住冲撞，把对手推下水", Icons.Hand, SumoArt.Pointer(Palette.Red), SumoArt.Swimmer(Palette.Blue))
-            {
-                Controls = SeatControls.Buttons,
-            });
+        Art[] story = [Icons.Hand, SumoArt.Pointer(Palette.Red), SumoArt.Swimmer(Palette.Blue)];
+        var frame = new RoundFrame(scene, new RoundSetup(SumoSounds.Theme, "按住冲撞，把对手推下水", story) { Controls = SeatControls.Buttons });
         var round = frame.Camera.Add(new SumoGameController { Frame = frame });
 
         // A wrestler leaves the ring's area as its middle passes the rim. The walls are for the bots: one that sees nothing charges on.
