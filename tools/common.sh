@@ -89,7 +89,8 @@ build() {
     if [[ ! -f $program || ! -f $stamp ]] || changed_since "$stamp" "$@"; then
       # The stamp bears the time at which the build began: a file saved meanwhile is built next time.
       touch "$stamp.new"
-      dotnet build "$root/$project" --configuration Release --verbosity quiet >&2 </dev/null 9>&-
+      # One build process: starting more costs more than it saves on so few projects.
+      dotnet build "$root/$project" --configuration Release --verbosity quiet -maxcpucount:1 >&2 </dev/null 9>&-
       mv "$stamp.new" "$stamp"
     fi
   ) 9>"$root/artifacts/build.lock"
