@@ -67,13 +67,18 @@ public sealed class TankPilot : PartyPilot<RoundController, TankScript>
         return hasShot || Math.Abs(turn) < AimWithin || leftToSpin > LongWayRound;
     }
 
-    /// <summary>Home with the flag; else the enemy's flag if it is there; else the nearest enemy.</summary>
+    /// <summary>Home with the flag; else the enemy's flag if it is there; else a bonus crate; else the nearest enemy.</summary>
     private Vector2 Goal()
     {
         if (Me.Entity.Get<FlagCarrier>() is { } carrier
             && Scene.FindTagged(carrier.IsGetFlag ? carrier.MyBaseTag : carrier.FlagTag) is { } prize)
         {
             return prize.Position2D;
+        }
+
+        if (!Me.Bonus.IsBonus && Scene.FindTagged(PartyTags.Box) is { } crate)
+        {
+            return crate.Position2D;
         }
 
         return Scene.AllTagged(Me.PlayerTag).Where(tank => tank != Me.Entity)

@@ -3,20 +3,17 @@ using Gambolia.Party;
 namespace Gambolia.Playtest;
 
 /// <summary>Finds a tank's way over the squares of a map. Breakable cover counts as floor, since driving at it fires at it.</summary>
-internal sealed class TankRoute
+internal sealed class TankRoute(Physics2D physics)
 {
     private const float HalfWidth = 0.4f;
 
     private static readonly Vector2[] Steps = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
     private static readonly Layers Terrain = Layers.Except(TankLayers.Effector, PartyLayers.Players);
 
-    private readonly Physics2D physics;
     private readonly Dictionary<Vector2, bool> open = [];
     private readonly Dictionary<Vector2, Vector2> towardsGoal = [];
     private readonly Queue<Vector2> frontier = [];
     private readonly List<Collider2D> found = [];
-
-    public TankRoute(Physics2D physics) => this.physics = physics;
 
     /// <summary>The furthest point of the shortest way that can be reached in a straight line.</summary>
     public Vector2 NextStop(Vector2 from, Vector2 goal)

@@ -28,29 +28,33 @@ internal static class TankFieldArt
     {
         int[] teams = map.All(TankCell.Base).Any() ? [Seat.Red, Seat.Blue] : [];
         var seats = Enumerable.Range(0, MatchKeys.SeatCount + teams.Length).Select(index => new Seat(index, IsBot: false));
-        return Art.Centered(Width, Height, Floor(map) + Obstacles(map)
-            + Each(map.All(TankCell.Crate, TankCell.Barrel), square => Svg.Inline(map.Setting.CoverOf(map[square]).Art))
+        return Art.Centered(Width, Height, Floor(map) + Obstacles(map) + Cover(TankCell.Crate) + Cover(TankCell.Barrel)
             + Each(map.All(TankCell.Turret), _ => Svg.Place(Svg.Inline(PropArt.TurretBase) + Svg.Inline(PropArt.TurretGun), 0, 0, 1.5f))
             + string.Concat(teams.Select(team => Each([map.BaseOf(team)], _ => FlagOnBase(Palette.Seats[team]))))
             + string.Concat(seats.Select(seat => Each([map.StartOf(seat)], start => LargeTank(seat.Color, (-start).Angle)))));
 
+        string Cover(TankCell kind)
+        {
+            var prop = Svg.Inline(map.Setting.CoverOf(kind).Art);
+            return Each(map.All(kind), _ => prop);
+        }
+
         static string FlagOnBase(Color color) => Svg.Inline(TankArt.Base(color)) + Svg.Place(Svg.Inline(TankArt.Flag(color)), 0, 20, 1.6f);
 
-        static string LargeTank(Color color, float angle) => At(Svg.Inline(TankArt.Hull(color)) + Svg.Inline(TankArt.Cannon(color)), 0, 0, 1.7f, angle);
+        static string LargeTank(Color color, float angle) =>
+            At(Svg.Inline(TankArt.Hull(color)) + Svg.Inline(TankArt.Cannon(color)), 0, 0, 1.7f, angle);
     }
 
-    /// <summary>The land outside, the wall around the arena, and its chequered floor with paving and water.</summary>
+    /// <summary>The land outside, the wall around the arena, and its floor with paving and water.</summary>
     private static string Floor(TankMap map)
     {
         var (setting, arena, water) = (map.Setting, Patch(map, Inside), Patch(map, TankCell.Water));
-        var chequers = map.All(Inside).Where(square => (square.X + square.Y) % 2 == 0).Select(square => Box(square, 88, 0, 0));
         return Svg.Rect(-Width / 2, -Height / 2, Width, Height, setting.Outside)
             + Grown(arena, 172, setting.Outside.Darker(0.15f), drop: 16) + Grown(arena, 168, Palette.Ink)
             + Grown(arena, 156, Palette.Shade(setting.Wall)) + Grown(arena, 146, setting.Wall, drop: -5) + Grown(arena, 112, Palette.Ink)
             + Grown(arena, 100, setting.Floor.Darker(0.18f)) + Grown(arena, 88, setting.Floor, drop: 6)
-            + Svg.Shape(string.Concat(chequers), setting.Floor.Darker(0.035f))
-            + Grown(water, 100, setting.Floor.Darker(0.3f)) + Grown(water, 90, Palette.Shade(setting.Water))
-            + Grown(water, 78, setting.Water, drop: 6)
+            + Grown(water, 100, Palette.Ink) + Grown(water, 91, Palette.Shade(setting.Water))
+            + Grown(water, 78, setting.Water, drop: 6) + Grown(water, 60, Color.Blend(setting.Water, setting.Foam, 0.22f), drop: 6)
             + Grown(Patch(map, TankCell.Paving), 96, setting.Paving.Darker(0.14f))
             + Each(map.All(TankCell.Paving), _ => Svg.Rect(-44, -44, 88, 88, setting.Paving, 16));
     }
@@ -58,8 +62,12 @@ internal static class TankFieldArt
     private static string Decals(TankMap map)
     {
         var dice = new Dice(map.All(TankCell.Floor).Count());
-        return Each(map.All(TankCell.Floor, TankCell.Drop).Where(_ => dice.Chance(0.4f)), _ => Astray(dice.Pick(map.Setting.Decals), 24))
-            + Each(map.All(TankCell.Water), _ => Astray(Svg.Place(Ripple(map.Setting.Water), 0, 0, 0.7f), 14))
+        var foam = map.Setting.Foam;
+        var bubbles = Svg.Ellipse(0, 6, 26, 16, foam.Faded(0.45f)) + Svg.Circle(-6, 2, 10, foam) + Svg.Circle(13, 10, 5, foam);
+        var chequers = map.All([.. Inside.Except([TankCell.Water, TankCell.Paving])]).Where(square => (square.X + square.Y) % 2 == 0);
+        return Svg.Shape(string.Concat(chequers.Select(square => Box(square, 88, 0, 0))), map.Setting.Floor.Darker(0.035f))
+            + Each(map.All(TankCell.Floor, TankCell.Drop).Where(_ => dice.Chance(0.4f)), _ => Astray(dice.Pick(map.Setting.Decals), 24))
+            + Each(map.All(TankCell.Water), _ => Astray(dice.Chance(0.5f) ? bubbles : Ripple(map.Setting.Water), 10))
             + Each(map.All(TankCell.Paving), _ => Svg.Stroke("M-30-16H12M-12 16H30", map.Setting.Paving.Darker(0.08f), 5));
 
         string Astray(string piece, float reach) => Svg.Place(piece, dice.Spread(reach), dice.Spread(reach), dice.Float(0.8f, 1.15f));
@@ -86,18 +94,19 @@ internal static class TankFieldArt
     /// <summary>A path over the cores of all such squares, in which neighbours are joined.</summary>
     private static string Patch(TankMap map, params TankCell[] kinds)
     {
-        return string.Concat(map.All(kinds).Select(square => (Has(square, 1, 0), Has(square, 0, 1)) switch
-        {
-            (true, true) when Has(square, 1, 1) => Box(square, Core, 1, 1),
-            var (right, below) => Box(square, Core, right ? 1 : 0, 0) + (below ? Box(square, Core, 0, 1) : ""),
-        }));
+        var joinedBelow = map.All(kinds).Where(square => kinds.Contains(map[square - Vector2.UnitY]));
+        return Boxes(map.All(kinds), down: 0) + Boxes(joinedBelow, down: 1);
 
-        bool Has(Vector2 square, int right, int down) => kinds.Contains(map[square + new Vector2(right, -down)]);
+        static string Boxes(IEnumerable<Vector2> squares, int down) =>
+            string.Concat(TankMap.Runs(squares).Select(run => Box(run.First, Core, run.Width - 1, down)));
     }
 
     /// <summary>A box about a square's middle, drawn out by whole squares to the right and down.</summary>
-    private static string Box(Vector2 square, float side, int right, int down) =>
-        $"M{(square.X * Square) - (side / 2)} {(-square.Y * Square) - (side / 2)}h{side + (right * Square)}v{side + (down * Square)}h{-side - (right * Square)}z";
+    private static string Box(Vector2 square, float side, int right, int down)
+    {
+        var (width, height) = (side + (right * Square), side + (down * Square));
+        return $"M{(square.X * Square) - (side / 2)} {(-square.Y * Square) - (side / 2)}h{width}v{height}h{-width}z";
+    }
 
     /// <summary>A <see cref="Patch"/> with each of its squares grown to a side, which rounds the corners.</summary>
     private static string Grown(string patch, float side, Color color, float drop = 0) =>

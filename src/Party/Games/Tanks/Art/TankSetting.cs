@@ -6,6 +6,7 @@ internal sealed record TankSetting(Color Floor, Color Outside, Color Wall, Color
 {
     private static readonly Color Wood = Color.Hex(0xE0A869);
     private static readonly Color Lake = Color.Hex(0x52C4F5);
+    private static readonly Color Lava = Color.Hex(0xFF6F2B);
     private static readonly Color Sand = Color.Hex(0xF5DA9C);
 
     public static TankSetting Desert { get; } =
@@ -21,16 +22,17 @@ internal sealed record TankSetting(Color Floor, Color Outside, Color Wall, Color
         Barrel = ("bale", Color.Hex(0xF2C14E)),
     };
 
-    public static TankSetting Snow { get; } =
-        new(Color.Hex(0xF0F7FF), Color.Hex(0xBFDDF7), Color.Hex(0x9CD3F5), Color.Hex(0x4AA3E8), "pine", Pebbles(Palette.Haze), Glint(Palette.Haze))
-        {
-            Paving = Color.Hex(0xD3E6FA),
-            Barrel = ("snowman", Palette.White),
-        };
+    public static TankSetting Snow { get; } = new(Color.Hex(0xF0F7FF), Color.Hex(0xBFDDF7), Color.Hex(0x9CD3F5), Color.Hex(0x4AA3E8), "pine",
+        Pebbles(Palette.Haze), Glint(Palette.Haze))
+    {
+        Paving = Color.Hex(0xD3E6FA),
+        Barrel = ("snowman", Palette.White),
+    };
 
     public static TankSetting Volcano { get; } =
-        new(Color.Hex(0x8E7489), Color.Hex(0x54405F), Color.Hex(0x63567F), Color.Hex(0xFF8A2B), "boulder", Pebbles(Palette.Muted), Crack(Palette.Orange))
+        new(Color.Hex(0xBE9C98), Color.Hex(0x6B4660), Color.Hex(0x7A6C99), Lava, "boulder", Pebbles(Palette.Muted), Crack(Lava))
         {
+            Foam = Palette.Yellow,
             Barrel = ("drum", Color.Hex(0xD9603B)),
         };
 
@@ -46,38 +48,40 @@ internal sealed record TankSetting(Color Floor, Color Outside, Color Wall, Color
         Dressing.Tuft(Color.Hex(0xD3D878)), Leaf(Palette.Orange), Leaf(Color.Hex(0xD9603B)))
     {
         Paving = Sand,
-        Barrel = ("pumpkin", Palette.Orange),
+        Barrel = ("pumpkin", Palette.Yellow),
     };
 
     public static TankSetting Moon { get; } =
         new(Color.Hex(0xB9B2DD), Color.Hex(0x41387A), Color.Hex(0xECEAFA), Color.Hex(0x62F0C4), "crystal", Crater(), Pebbles(Palette.Grey))
         {
-            Barrel = ("drum", Palette.Violet),
+            Barrel = ("drum", Palette.Orange),
         };
 
-    public static TankSetting Candy { get; } = new(Color.Hex(0xFFDDEA), Color.Hex(0xFF9FC2), Color.Hex(0x8FE3CB), Color.Hex(0xA5663F), "lollipop",
-        Leaf(Palette.White), Glint(Palette.Pink), Glint(Palette.White))
+    public static TankSetting Candy { get; } = new(Color.Hex(0xFFDDEA), Color.Hex(0xFF9FC2), Color.Hex(0x8FE3CB), Color.Hex(0xA5663F),
+        "lollipop", Leaf(Palette.White), Glint(Palette.Pink), Glint(Palette.White))
     {
         Crate = ("biscuit", Wood),
         Barrel = ("doughnut", Palette.Pink),
     };
 
-    public static TankSetting Beach { get; } = new(Color.Hex(0xFFEDBE), Color.Hex(0x3CC9E0), Color.Hex(0xEFBF78), Color.Hex(0x5AD8EA), "palm",
+    public static TankSetting Beach { get; } = new(Color.Hex(0xFFEDBE), Color.Hex(0x3CC9E0), Color.Hex(0xFF9E86), Color.Hex(0x5AD8EA), "palm",
         Pebbles(Sand), Dressing.Flower(Palette.Pink), Dressing.Ripple(Palette.White))
     {
         Paving = Wood,
-        Surround = "buoy",
         Barrel = ("buoy", Palette.Red),
     };
 
     public Color Paving { get; init; } = Floor.Lighter(0.3f);
 
+    /// <summary>The bubbles and the bright patches on the water.</summary>
+    public Color Foam { get; init; } = Water.Lighter(0.6f);
+
     /// <summary>The prop that stands around the arena.</summary>
     public string Surround { get; init; } = Landmark;
 
-    private (string Prop, Color Color) Crate { get; init; } = ("crate", Wood);
+    public (string Prop, Color Color) Crate { get; init; } = ("crate", Wood);
 
-    private (string Prop, Color Color) Barrel { get; init; }
+    public required (string Prop, Color Color) Barrel { get; init; }
 
     /// <summary>The picture of a breakable square, and the colour of its splinters.</summary>
     public (Art Art, Color Color) CoverOf(TankCell cell)
@@ -94,5 +98,6 @@ internal sealed record TankSetting(Color Floor, Color Outside, Color Wall, Color
 
     private static string Leaf(Color color) => Svg.Shape("M-13 8Q-12-12 13-8Q12 12-13 8Z", color);
 
-    private static string Crater() => Svg.Ellipse(0, 0, 24, 18, Palette.Ink.Faded(0.14f)) + Svg.Ellipse(2, 5, 18, 12, Palette.White.Faded(0.22f));
+    private static string Crater() =>
+        Svg.Ellipse(0, 0, 24, 18, Palette.Ink.Faded(0.14f)) + Svg.Ellipse(2, 5, 18, 12, Palette.White.Faded(0.22f));
 }

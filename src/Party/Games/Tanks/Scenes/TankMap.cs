@@ -10,15 +10,17 @@ internal sealed class TankMap(TankSetting setting, string quarter)
     /// <summary>Half the height of the view, which leaves a margin for the clock and the plates.</summary>
     public const float HalfHeight = 6.5f;
 
+    /// <summary>The middle of every square, with one ring of those outside, from the top down.</summary>
+    private static readonly Vector2[] Squares =
+    [
+        .. from y in Enumerable.Range(-ReachY - 1, (2 * ReachY) + 3).Reverse()
+           from x in Enumerable.Range(-ReachX - 1, (2 * ReachX) + 3)
+           select new Vector2(x, y),
+    ];
+
     private readonly string[] rows = quarter.Split('\n');
 
     public TankSetting Setting => setting;
-
-    /// <summary>The middle of every square, with one ring of those outside, from the top down.</summary>
-    private static IEnumerable<Vector2> Squares =>
-        from y in Enumerable.Range(-ReachY - 1, (2 * ReachY) + 3).Reverse()
-        from x in Enumerable.Range(-ReachX - 1, (2 * ReachX) + 3)
-        select new Vector2(x, y);
 
     public TankCell this[Vector2 square] => (ReachY - (int)Math.Abs(square.Y), ReachX - (int)Math.Abs(square.X)) switch
     {
@@ -26,6 +28,26 @@ internal sealed class TankMap(TankSetting setting, string quarter)
         _ => TankCell.Outside,
     };
 
+    /// <summary>Joins squares, given in the order of <see cref="All"/>, to runs along their rows.</summary>
+    public static List<(Vector2 First, int Width)> Runs(IEnumerable<Vector2> squares)
+    {
+        List<(Vector2 First, int Width)> runs = [];
+        foreach (var square in squares)
+        {
+            if (runs is [.., var (first, width)] && square == first + new Vector2(width, 0))
+            {
+                runs[^1] = (first, width + 1);
+            }
+            else
+            {
+                runs.Add((square, 1));
+            }
+        }
+
+        return runs;
+    }
+
+    /// <summary>The squares of some kinds, in reading order.</summary>
     public IEnumerable<Vector2> All(params TankCell[] kinds) => Squares.Where(square => kinds.Contains(this[square]));
 
     /// <summary>The square of a kind that lies in a direction, given by its signs.</summary>

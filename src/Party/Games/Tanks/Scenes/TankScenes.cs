@@ -40,7 +40,8 @@ internal static class TankScenes
         scene.Add(flags);
         scene.Add(TankStations.Base(Seat.Red).At(map.BaseOf(Seat.Red)), TankStations.Base(Seat.Blue).At(map.BaseOf(Seat.Blue)));
         Open(scene, map, frame.Camera.Add(new FlagGameController { Frame = frame, Flag = flags }));
-        frame.Camera.Add(new TankRespawns()).Spawns.AddRange(frame.Players.Select(tank => scene.Add(TankStations.Hatch(tank)).Need<TankSpawn>()));
+        var respawns = frame.Camera.Add(new TankRespawns());
+        respawns.Spawns.AddRange(frame.Players.Select(tank => scene.Add(TankStations.Hatch(tank)).Need<TankSpawn>()));
     }
 
     private static RoundSetup Setup(string hint, Art goal) => new(TankSounds.Theme, hint, HubArt.Tank, goal)

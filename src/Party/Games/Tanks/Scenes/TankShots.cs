@@ -3,8 +3,8 @@ namespace Gambolia.Party;
 /// <summary>The templates of shells and lasers, and of what they leave behind.</summary>
 internal static class TankShots
 {
-    private const float ShellPower = 11;
-    private const float LaserPower = 18;
+    private const float ShellPower = 8.5f;
+    private const float LaserPower = 15;
     private const float HoleLife = 30;
 
     private static readonly ParticleStyle Fire =
@@ -37,5 +37,6 @@ internal static class TankShots
 
     private static Entity Blast() => Effects.Explosion().Scaled(1.35f).With(Sounding(Sfx.Explosion, 0.8f));
 
-    private static Entity Hole() => new Sprite(TankArt.Scorch, DrawOrder.Ground).With(new HoleScript(), new DestroyByTime { LifeTime = HoleLife });
+    private static Entity Hole() =>
+        new Sprite(TankArt.Scorch, DrawOrder.Ground).With(new HoleScript(), new DestroyByTime { LifeTime = HoleLife });
 }

@@ -18,7 +18,8 @@ internal static class TankStations
     public static Entity Hatch(PartyPlayer tank)
     {
         var (color, doors) = (tank.Seat.Color, new ClipPlayer(Doors));
-        var countdown = new Clip("Countdown", TankHatch.Delay).Drive<Label>("", (label, t) => label.Show((int)MathF.Ceiling((1 - t) * TankHatch.Delay)));
+        var countdown = new Clip("Countdown", TankHatch.Delay)
+            .Drive<Label>("", (label, t) => label.Show((int)MathF.Ceiling((1 - t) * TankHatch.Delay)));
         var light = new Entity("Light").Hidden()
             .With(Light(color), Ui.Title("", 70).Ordered(DrawOrder.Item).Scaled(0.01f).With(ClipPlayer.Playing(countdown)));
         return Station(TankArt.Hatch(color), tank).With(
@@ -32,8 +33,8 @@ internal static class TankStations
     public static Entity Base(int team) => new Sprite(TankArt.Base(Palette.Seats[team]), DrawOrder.Ground - 1)
         .Tagged(TankTags.Base(team)).OnLayer(TankLayers.Effector).With(new Circle2D(0.8f) { IsTrigger = true });
 
-    public static Entity Flag(int team) =>
-        new Entity("Flag").Tagged(TankTags.Flag(team)).OnLayer(TankLayers.Effector).With(new Circle2D(0.45f) { IsTrigger = true }, Banner(team));
+    public static Entity Flag(int team) => new Entity("Flag").Tagged(TankTags.Flag(team)).OnLayer(TankLayers.Effector)
+        .With(new Circle2D(0.45f) { IsTrigger = true }, Banner(team));
 
     /// <summary>A team's flag, waving about the foot of its pole.</summary>
     public static Entity Banner(int team) => new Entity("Banner").With(

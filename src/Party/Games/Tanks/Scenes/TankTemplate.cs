@@ -50,7 +50,8 @@ internal static class TankTemplate
             StarEffect = TankAirDrops.Pickup,
         };
         Entity[] icons = [.. Enumerable.Range(0, TankMagazine.Capacity).Select(_ => new Sprite(TankArt.Round, DrawOrder.Carried + 2))];
-        var upright = new Entity("Upright").With(new Gaze(), new Sprite(TankArt.Shadow, DrawOrder.Shadow).At(0.05f, -0.1f), bonus.Shield, Belt(icons));
+        var upright = new Entity("Upright")
+            .With(new Gaze(), new Sprite(TankArt.Shadow, DrawOrder.Shadow).At(0.05f, -0.1f), bonus.Shield, Belt(icons));
         var body = new Entity("Body").Scaled(1 / StartScale)
             .With(new Entity("Look").With(new Sprite(TankArt.Hull(color), DrawOrder.Figure), bonus.TankHead.Cannon, bonus.TankHead.Laser))
             .With([upright, parts.Anim, parts.BulletTransform, .. parts.LaserTransform, .. parts.Trails]);

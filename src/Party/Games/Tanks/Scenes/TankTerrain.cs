@@ -4,7 +4,7 @@ namespace Gambolia.Party;
 internal static class TankTerrain
 {
     private const string TurretName = "Turret";
-    private const float TurretShootTime = 4;
+    private const float TurretShootTime = 6;
     private const float TurretBoltPower = 6;
 
     public static IEnumerable<Entity> Of(TankMap map) =>
@@ -23,7 +23,8 @@ internal static class TankTerrain
         var sense = new Sense { checkRadius = TankMap.ReachX, CheckLayers = Layers.Of(PartyLayers.Players) };
         var gun = new TurrelScript
         {
-            LaserPrefab = () => TankShots.Laser(round, PartyTags.Player, Palette.Pink, TurretBoltPower).With(TankShots.Sounding(PropSounds.Laser, 0.3f)),
+            LaserPrefab = () => TankShots.Laser(round, PartyTags.Player, Palette.Pink, TurretBoltPower)
+                .With(TankShots.Sounding(PropSounds.Laser, 0.3f)),
             LaserTransform = muzzles,
             ShootTime = TurretShootTime,
             IsNeedRotation = true,
@@ -39,18 +40,10 @@ internal static class TankTerrain
     /// <summary>Even what looks round fills its square: a bot would drive for ever at a slit that only its ray gets through.</summary>
     private static Box2D Square(int width) => new(width, 1) { Friction = 0 };
 
-    /// <summary>One box for each run of such squares in a row.</summary>
-    private static IEnumerable<Entity> Solids(TankMap map, string name, params TankCell[] kinds)
-    {
-        var squares = map.All(kinds).ToHashSet();
-        return
-            from first in map.All(kinds)
-            where !squares.Contains(first - Vector2.UnitX)
-            let width = Enumerable.Range(1, squares.Count).First(step => !squares.Contains(first + new Vector2(step, 0)))
-            select new Entity(name).At(first + new Vector2((width - 1) / 2f, 0)).With(Square(width));
-    }
+    private static IEnumerable<Entity> Solids(TankMap map, string name, params TankCell[] kinds) => TankMap.Runs(map.All(kinds))
+        .Select(run => new Entity(name).At(run.First + new Vector2((run.Width - 1) / 2f, 0)).With(Square(run.Width)));
 
-    private static Entity Breakable((Art Art, Color Color) cover) => new Sprite(cover.Art, DrawOrder.Item).Named("Cover").Tagged(PartyTags.Hazard).With(
+    private static Entity Breakable((Art Art, Color Color) cover) => new Sprite(cover.Art, DrawOrder.Item).Tagged(PartyTags.Hazard).With(
         Square(1),
         new BreakableProp
         {

@@ -45,7 +45,10 @@ internal static class TankSounds
         new Tone(Wave.Sine, 150, 0.1f) { To = 70, Volume = 0.6f });
 
     public static readonly Sound Splinter = Synth.Effect("Cover breaks",
-        [.. new Tone(Wave.Triangle, 340, 0.06f) { To = 200 }.Repeated(3, every: 0.05f, rise: 0.85f), Tone.Noise(0.22f, Filter.Band(1900, to: 700))]);
+    [
+        .. new Tone(Wave.Triangle, 340, 0.06f) { To = 200 }.Repeated(3, every: 0.05f, rise: 0.85f),
+        Tone.Noise(0.22f, Filter.Band(1900, to: 700)),
+    ]);
 
     public static readonly Sound LaserBonusSound = Synth.Effect("Laser charges",
         new Tone(Wave.Saw, 220, 0.45f) { To = 1500, Hold = 0.6f, Tremolo = new(24, 0.5f), Filter = Filter.Low(2800) });
