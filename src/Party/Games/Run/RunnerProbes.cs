@@ -6,6 +6,8 @@ public sealed class RunnerProbes : Behaviour
     private const float JumpLock = 0.5f;
     private const float ShortLock = 0.15f;
     private const float SlantAngle = 30;
+    private const string LeftLockLine = "hitLeftAngle.collider.CompareTag(Finish)";
+    private const string RightLockLine = "hitRightAngle.collider.CompareTag(Finish)";
 
     private static readonly (float Min, float Max) ObstacleRange = (0.3f, 4);
     private static readonly (float Min, float Max) SawRange = (3.5f, 4.3f);
@@ -55,6 +57,7 @@ public sealed class RunnerProbes : Behaviour
             JumpIf(IsWithin(low, LastMomentRange));
             if (low.Collider.Tag == RunTags.Ground2 && !isJump)
             {
+                Log.Debug(RightLockLine);
                 Lock(ShortLock);
             }
         }
@@ -80,6 +83,7 @@ public sealed class RunnerProbes : Behaviour
         var origin = front + (Vector2.UnitY * side * FrontSideSensorPosition);
         if (App.Physics2D.Ray(origin, Maths.Direction(side * SlantAngle), length, LayerMask)?.Collider.Tag == RunTags.Finish)
         {
+            Log.Debug(side > 0 ? LeftLockLine : RightLockLine);
             Lock(JumpLock);
         }
     }

@@ -16,6 +16,7 @@ public sealed class RoundFrame
         this.scene = scene;
         Seats = setup.Seats ?? Seating.Of(scene.App.Match);
         var alone = Seats.Count(seat => !seat.IsBot) == 1;
+        markers.Active = alone || !setup.CrowdedStart;
         corners = Seats.Where(seat => seat.Index < MatchKeys.SeatCount)
             .ToDictionary(seat => seat.Index, seat => new SeatCorner(seat, setup, alone));
         GameOverPanel = new ResultPanel(Seats);

@@ -16,6 +16,9 @@ public sealed record RoundSetup(Sound Music, string Hint, params IReadOnlyList<A
     /// <summary>Who plays, for a game with a rule of its own.</summary>
     public IReadOnlyList<Seat>? Seats { get; init; }
 
+    /// <summary>Whether the characters start so close together that several start markers would hide them. A lone person keeps one.</summary>
+    public bool CrowdedStart { get; init; }
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float HalfHeight { get; init; } = Field.Height / 2;
 }

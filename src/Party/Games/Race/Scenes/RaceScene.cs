@@ -14,9 +14,10 @@ internal static class RaceScene
     private static void Build(Scene scene, RaceMap map)
     {
         var car = RaceArt.Car(Palette.Red);
-        var frame = new RoundFrame(scene, scene.App.Match.GameMode == RaceGameController.KnockoutMode
+        var setup = scene.App.Match.GameMode == RaceGameController.KnockoutMode
             ? new RoundSetup(RaceSounds.Theme, "每圈最后一名淘汰", car, HubArt.Knockout)
-            : new RoundSetup(RaceSounds.Theme, "抢先跑完三圈", car, Icons.Flag));
+            : new RoundSetup(RaceSounds.Theme, "抢先跑完三圈", car, Icons.Flag);
+        var frame = new RoundFrame(scene, setup with { CrowdedStart = true });
         var round = frame.Camera.Add(new RaceGameController { Frame = frame, Line = map.Line, ExplosionPrefab = RaceCars.Explosion });
         scene.Add(new Sprite(RaceArt.Track(map)), Crowd(map), Wall(map, side: 1), Wall(map, side: -1), Gate(map, RaceTags.Finish, 0));
         scene.Add(RaceTags.Checkpoints.Select((tag, i) => Gate(map, tag, map.Line.Length * (i + 1) / (RaceTags.Checkpoints.Count + 1))));

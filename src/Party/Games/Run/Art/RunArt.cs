@@ -40,7 +40,7 @@ internal static class RunArt
 
     public static Art Tile(RunSetting setting, Bare sides) => Art.Centered(TileSide, TileSide, TilePiece(setting, sides));
 
-    /// <summary>A stretch of the course, and the faces of two runners.</summary>
+    /// <summary>A stretch of the course, and two runners larger than life.</summary>
     public static Art Thumbnail(RunMap map)
     {
         const int columns = 16;
@@ -52,8 +52,17 @@ internal static class RunArt
             var piece = CellPiece(map, column, row);
             return piece == "" ? "" : At(piece, place.X, place.Y);
         });
-        var runners = At(Embed(Part("head", Palette.Red)), -3, -0.3f, 2.4f, -15) + At(Embed(Part("head", Palette.Yellow)), 2.6f, 0.4f, 2.4f, 15);
+        var runners = At(Sprinter(Palette.Red), -5.4f, -0.7f, 2.3f, -10)
+            + At($"""<g transform="scale(1 -1)">{Sprinter(Palette.Yellow)}</g>""", 3.4f, 0.7f, 2.3f, 10);
         return Field.Paint(Backdrop(map.Setting) + map.Setting.Far + map.Setting.Near + Svg.Place(cells + runners, 0, 0, zoom));
+    }
+
+    private static string Sprinter(Color color)
+    {
+        return Piece("arm", 0, 0, angle: 70) + Piece("leg", 0, -0.2f, angle: -55) + Piece("leg", 0, -0.2f, angle: 60)
+            + Piece("torso", 0, -0.1f) + Piece("head", 0.02f, 0.26f) + Piece("arm", -0.04f, -0.04f, angle: -70);
+
+        string Piece(string name, float x, float y, float angle = 0) => At(Embed(Part(name, color)), x, y, angle: angle);
     }
 
     private static string CellPiece(RunMap map, int column, int row) => map.Course[column, row] switch

@@ -23,7 +23,7 @@ internal static class RunScene
     private static void Build(Scene scene, RunMap map)
     {
         var setup = new RoundSetup(RunSounds.Theme, "按键翻转重力，躲开障碍", RunArt.FlipIcon, Icons.Flag);
-        var frame = new RoundFrame(scene, setup with { Controls = SeatControls.Buttons, ButtonIcon = RunArt.FlipIcon });
+        var frame = new RoundFrame(scene, setup with { Controls = SeatControls.Buttons, ButtonIcon = RunArt.FlipIcon, CrowdedStart = true });
         var (camera, course) = (frame.Camera, map.Course);
         var backdrop = camera.Add(new Sprite(RunArt.Sky(map.Setting), SkyOrder).At(0, 0, -camera.Position.Z));
         var round = camera.Add(new RunGameController
