@@ -104,5 +104,6 @@ public class GravityRunTests
 
     private static List<PlayerScript> Runners(Driver play) => [.. play.Round().ActivePlayers.Cast<PlayerScript>()];
 
-    private static Entity Area(string tag, Vector2 place) => new Entity(tag).Tagged(tag).At(place).With(new Circle2D(0.02f) { IsTrigger = true });
+    private static Entity Area(string tag, Vector2 place) =>
+        new Entity(tag).Tagged(tag).At(place).With(new Circle2D(0.02f) { IsTrigger = true });
 }

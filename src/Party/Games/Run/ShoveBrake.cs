@@ -1,6 +1,6 @@
 namespace Gambolia.Party;
 
-/// <summary>Wears off the sideways speed that a runner gets from others. Runners have no friction, so that one slips off another's head.</summary>
+/// <summary>Wears off the sideways speed that a runner gets from others, since runners have no friction to do it.</summary>
 public sealed class ShoveBrake : Behaviour
 {
     private const float FastestShove = 3;

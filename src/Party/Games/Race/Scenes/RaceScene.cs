@@ -6,6 +6,9 @@ internal static class RaceScene
     private const float WaypointGap = 1;
     private const float LineDepth = 0.3f;
 
+    /// <summary>Takes the hint to the top of the screen, where it does not hide a grid at the bottom.</summary>
+    private const float HighHint = 1004;
+
     private static readonly Vector2 PadSize = new(0.7f, 0.44f);
 
     public static IEnumerable<SceneDefinition> Definitions =>
@@ -17,7 +20,7 @@ internal static class RaceScene
         var setup = scene.App.Match.GameMode == RaceGameController.KnockoutMode
             ? new RoundSetup(RaceSounds.Theme, "每圈最后一名淘汰", car, HubArt.Knockout)
             : new RoundSetup(RaceSounds.Theme, "抢先跑完三圈", car, Icons.Flag);
-        var frame = new RoundFrame(scene, setup with { CrowdedStart = true });
+        var frame = new RoundFrame(scene, setup with { CrowdedStart = true, HintHeight = map.Finish.Y < 0 ? HighHint : setup.HintHeight });
         var round = frame.Camera.Add(new RaceGameController { Frame = frame, Line = map.Line, ExplosionPrefab = RaceCars.Explosion });
         scene.Add(new Sprite(RaceArt.Track(map)), Crowd(map), Wall(map, side: 1), Wall(map, side: -1), Gate(map, RaceTags.Finish, 0));
         scene.Add(RaceTags.Checkpoints.Select((tag, i) => Gate(map, tag, map.Line.Length * (i + 1) / (RaceTags.Checkpoints.Count + 1))));

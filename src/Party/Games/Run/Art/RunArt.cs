@@ -5,8 +5,10 @@ namespace Gambolia.Party;
 /// <summary>The pictures of the run. Ground is laid in tiles, each drawn for the sides on which it is bare.</summary>
 internal static class RunArt
 {
-    /// <summary>A little more than a cell, so that neighbours overlap and leave no hairline.</summary>
-    private const float TileSide = 108;
+    /// <summary>By how much pictures that lie side by side overlap, so that they leave no hairline.</summary>
+    private const float Overlap = 8;
+
+    private const float TileSide = Art.UnitsPerWorldUnit + Overlap;
 
     private static readonly ArtFolder Folder = new(typeof(RunArt), "Games/Run/Art");
     private static readonly Color Wood = Color.Hex(0xF0B46A);
@@ -32,11 +34,17 @@ internal static class RunArt
     public static Art FinishLine { get; } = Art.Centered(104, 620, Svg.Rect(-46, -306, 92, 612, Palette.White, 0, Svg.Outline())
         + Svg.Repeat(30, i => Svg.Rect(-45 + (i * 2 % 3 * 30), -300 + (i * 2 / 3 * 30), 30, 30, Palette.Ink)));
 
+    /// <summary>A runner's outline, to be tinted.</summary>
+    public static Art Silhouette { get; } =
+        Art.Centered(70, 124, Svg.Circle(4, -26, 30, Palette.White) + Svg.Rect(-16, -10, 32, 58, Palette.White, 15));
+
     public static Art Part(string name, Color color) => Folder[name].InColor(color);
 
     public static Art Ornament(string piece) => Art.Centered(60, 90, piece);
 
-    public static Art Sky(RunSetting setting) => Field.Paint(Backdrop(setting));
+    /// <summary>The sky is painted into the far layer, which spares drawing a whole screen.</summary>
+    public static Art Far(RunSetting setting) =>
+        Art.Centered((Field.Width * Art.UnitsPerWorldUnit) + Overlap, Field.Height * Art.UnitsPerWorldUnit, Backdrop(setting));
 
     public static Art Tile(RunSetting setting, Bare sides) => Art.Centered(TileSide, TileSide, TilePiece(setting, sides));
 
@@ -54,7 +62,7 @@ internal static class RunArt
         });
         var runners = At(Sprinter(Palette.Red), -5.4f, -0.7f, 2.3f, -10)
             + At($"""<g transform="scale(1 -1)">{Sprinter(Palette.Yellow)}</g>""", 3.4f, 0.7f, 2.3f, 10);
-        return Field.Paint(Backdrop(map.Setting) + map.Setting.Far + map.Setting.Near + Svg.Place(cells + runners, 0, 0, zoom));
+        return Field.Paint(Backdrop(map.Setting) + map.Setting.Near + Svg.Place(cells + runners, 0, 0, zoom));
     }
 
     private static string Sprinter(Color color)
@@ -82,7 +90,8 @@ internal static class RunArt
         + Svg.Circle(0, 0, 44, Palette.Shade(Palette.White), Svg.Outline(5)) + Svg.Circle(0, 0, 15, Palette.Red, Svg.Outline(5));
 
     private static string Backdrop(RunSetting setting) =>
-        At(Svg.Gradient(Field.Width * 100, Field.Height * 100, setting.SkyTop, setting.SkyBottom), -Field.Width / 2, Field.Height / 2);
+        At(Svg.Gradient(2 * Field.Width * 100, Field.Height * 100, setting.SkyTop, setting.SkyBottom), -Field.Width, Field.Height / 2)
+        + setting.Far;
 
     private static string TilePiece(RunSetting setting, Bare bare)
     {

@@ -53,7 +53,8 @@ internal static class RunSettings
             : ""), 0, top + dice.Spread(80)));
 
     private static string Peaks(int count, float top, Color rock, Color cap) => Across(count, seed: count, (dice, step) => Svg.Place(
-        Svg.Shape($"M0 0L{step * 1.25f} 800H{-step * 1.25f}Z", rock) + Svg.Shape($"M0 0L{step / 6} 106 {step / 20} 84 0 118 {-step / 14} 84 {-step / 6} 106Z", cap),
+        Svg.Shape($"M0 0L{step * 1.25f} 800H{-step * 1.25f}Z", rock)
+        + Svg.Shape($"M0 0L{step / 6} 106 {step / 20} 84 0 118 {-step / 14} 84 {-step / 6} 106Z", cap),
         0, top + dice.Float(0, 110)));
 
     private static string Mounds(int count, float top, Color color) => Svg.Rect(-Width / 2, top + 200, Width, Bottom, color)
@@ -70,7 +71,8 @@ internal static class RunSettings
     private static string Lamp(Color light) =>
         Svg.Circle(0, -24, 17, light.Faded(0.25f)) + Svg.Stroke("M0 0V-20", Palette.Ink, 5) + Svg.Circle(0, -24, 7, light);
 
-    private static string Bloom(Color petals) => Svg.Stroke("M0 0V-22", Palette.Shade(Palette.Green), 4) + Svg.Place(Flower(petals), 0, -26, 0.8f);
+    private static string Bloom(Color petals) =>
+        Svg.Stroke("M0 0V-22", Palette.Shade(Palette.Green), 4) + Svg.Place(Flower(petals), 0, -26, 0.8f);
 
     private static string Crystal(Color color) =>
         Svg.Shape("M-12 0-15-18-6-28 2-18V0Z", color) + Svg.Shape("M0 0 4-13 13-18 15-8 11 0Z", color.Lighter(0.4f));

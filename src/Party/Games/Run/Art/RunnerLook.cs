@@ -29,21 +29,20 @@ public sealed class RunnerLook : Entity
         .Turn(NearLeg, _ => -50).Turn(FarLeg, _ => 65);
 
     private readonly Color color;
-    private readonly Art head;
     private readonly ClipPlayer anim = new(Staying, Running, Flying) { Default = Staying.Name };
 
     /// <param name="order">The first of the six drawing orders that its parts take.</param>
     public RunnerLook(Color color, int order)
         : base("Look")
     {
-        (this.color, head) = (color, RunArt.Part("head", color));
+        this.color = color;
         var shade = Palette.Shade(color);
         this.With(anim, new Entity(Body).At(0, -0.2f).With(
             Part("FarArm", RunArt.Part("arm", shade), 0.02f, 0.19f),
             Part("FarLeg", RunArt.Part("leg", shade), 0.02f, 0),
             Part("NearLeg", RunArt.Part("leg", color), -0.02f, 0),
             Part("Torso", RunArt.Part("torso", color), 0, 0.1f),
-            Part("Head", head, 0.02f, 0.46f),
+            Part("Head", RunArt.Part("head", color), 0.02f, 0.46f),
             Part("NearArm", RunArt.Part("arm", color), -0.02f, 0.17f)));
 
         Sprite Part(string name, Art art, float x, float y) => new Sprite(art, order++).Named(name).At(x, y);
@@ -65,8 +64,8 @@ public sealed class RunnerLook : Entity
 
     public void LeaveAfterimage()
     {
-        var image = Scene.Spawn(new Sprite(head, DrawOrder.Item).Faded(AfterimageOpacity).Scaled(1, Scale.Y), this[Head].Position);
-        image.Tween().FadeTo(0, AfterimageTime, Ease.InQuad).Then(image.Destroy);
+        var image = new Sprite(RunArt.Silhouette, DrawOrder.Item).Tinted(color.Faded(AfterimageOpacity)).Scaled(1, Scale.Y);
+        Scene.Spawn(image, Position).Tween().FadeTo(0, AfterimageTime, Ease.InQuad).Then(image.Destroy);
     }
 
     public void Celebrate()

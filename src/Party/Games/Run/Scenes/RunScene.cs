@@ -25,12 +25,16 @@ internal static class RunScene
         var setup = new RoundSetup(RunSounds.Theme, "按键翻转重力，躲开障碍", RunArt.FlipIcon, Icons.Flag);
         var frame = new RoundFrame(scene, setup with { Controls = SeatControls.Buttons, ButtonIcon = RunArt.FlipIcon, CrowdedStart = true });
         var (camera, course) = (frame.Camera, map.Course);
-        var backdrop = camera.Add(new Sprite(RunArt.Sky(map.Setting), SkyOrder).At(0, 0, -camera.Position.Z));
+        var backdrop = camera.Add(new Entity("Backdrop").At(0, 0, -camera.Position.Z));
         var round = camera.Add(new RunGameController
         {
             Frame = frame,
             Course = course,
-            FP = [Layer(backdrop, map.Setting.Near, nearness: 0.6f, SkyOrder + 2), Layer(backdrop, map.Setting.Far, 0.3f, SkyOrder + 1)],
+            FP =
+            [
+                Layer(backdrop, Field.Paint(map.Setting.Near), nearness: 0.6f, SkyOrder + 1),
+                Layer(backdrop, RunArt.Far(map.Setting), nearness: 0.3f, SkyOrder),
+            ],
             Movespeed = CameraSpeed,
             StartPos = camera.Position with { X = Field.Width / 2 },
             EndPos = camera.Position with { X = course.Columns - (Field.Width / 2) },
@@ -45,9 +49,9 @@ internal static class RunScene
         frame.SeatPlayers(seat => Runner(seat, round).At(GateX - (file[seat.Index] * FileGap), StartY));
     }
 
-    private static ParallaxLayer Layer(Entity backdrop, string piece, float nearness, int order)
+    private static ParallaxLayer Layer(Entity backdrop, Art art, float nearness, int order)
     {
-        var (art, layer) = (Field.Paint(piece), new ParallaxLayer { Period = Field.Width, Nearness = nearness });
+        var layer = new ParallaxLayer { Period = Field.Width, Nearness = nearness };
         backdrop.Add(new Entity("Parallax").With(layer, new Sprite(art, order), new Sprite(art, order).At(Field.Width, 0)));
         return layer;
     }
