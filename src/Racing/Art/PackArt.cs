@@ -11,21 +11,20 @@ public static class PackArt
 
     private static readonly Color Gold = Color.Hex(0xF2A81D);
     private static readonly Mesh[] Figures = [Coin(), Bone(), Heart(), Bolt(), AlarmClock(), Star()];
-    private static readonly Clip Spin = new Clip(nameof(Spin), 1.8f, ClipEnd.Loop).Turn("", t => new Vector3(0, 360 * t, 0));
     private static readonly Clip Rock = new Clip(nameof(Rock), 1.2f, ClipEnd.Loop)
-        .Turn("", t => new Vector3(0, 32 * Maths.Wave(t), 8 * Maths.Wave(t + 0.25f)))
+        .Turn("", t => new Vector3(0, 40 * Maths.Wave(t), 8 * Maths.Wave(t + 0.25f)))
         .Scale("", t => 1 + (0.05f * Maths.Wave(t * 2)));
 
-    /// <summary>A pack centred on its origin. It turns by itself, on a child: the race moves the returned entity.</summary>
+    /// <summary>A pack centred on its origin. It rocks by itself, on a child: the race moves the returned entity.</summary>
     public static Entity Pack(PackKind kind)
     {
-        // It only rocks, so that its outline is always there to be read; a coin is known from any side.
-        var figure = new Model(Figures[(int)kind], "Figure").With(ClipPlayer.Playing(kind == PackKind.Cash ? Spin : Rock));
-        var pack = new Entity(kind.ToString()).With(figure);
+        // It rocks rather than spins, so that its outline can always be read. Coins glitter by night too; the rarer kinds have a halo.
+        var figure = new Model(Figures[(int)kind], "Figure") { Unlit = kind == PackKind.Cash }.With(ClipPlayer.Playing(Rock));
+        var pack = new Entity(kind.ToString()).With(new FaceCamera(), figure);
         if (kind != PackKind.Cash)
         {
-            var glow = new Sprite(Motes.Glow).Tinted(ColorOf(kind).Lighter(0.25f));
-            pack.With(new FaceCamera(), glow.At(0, 0, 0.7f).Scaled(Radius * 4.4f / glow.Size.X));
+            var halo = new Sprite(Motes.Glow).Tinted(ColorOf(kind).Lighter(0.4f));
+            pack.With(halo.At(0, 0.3f, 0.6f).Scaled(Radius * 3.8f / halo.Size.X));
         }
 
         return pack.SeenWithin(Range);
@@ -43,15 +42,14 @@ public static class PackArt
     };
 
     private static Mesh Coin() => new MeshBuilder()
-        .Rod(new(0, 0, -0.13f), new(0, 0, 0.13f), 0.92f, 0.92f, Gold, sides: 12)
-        .BothSides((mesh, side) => mesh.Placed(default, Turn.Y(90 + (side * 90)), 1, face => face
-            .Dot(new(0, 0, -0.14f), new(0.74f), new Paint(Palette.Yellow.Lighter(0.35f), Palette.Yellow), sides: 12)
-            .Placed(new(0, 0, -0.16f), null, 0.56f, _ => face.Paw(Gold.Darker(0.1f)))))
+        .Rod(new(0, 0, -0.13f), new(0, 0, 0.13f), 0.95f, 0.95f, new Paint(Gold, Gold.Darker(0.25f)), sides: 14)
+        .Dot(new(0, 0, -0.14f), new(0.78f), new Paint(Palette.Yellow.Lighter(0.55f), Palette.Yellow), sides: 14)
+        .Placed(new(0, 0, -0.16f), null, 0.58f, face => face.Paw(Gold.Darker(0.06f)))
         .Build();
 
     private static Mesh Bone() => new MeshBuilder()
         .Placed(default, Turn.Z(28), 1, mesh => mesh
-            .Bone(new Paint(Palette.Cream, Palette.White), sides: 8)
+            .Bone(new Paint(Palette.Cream, Palette.White), sides: 10)
             .Rod(new(-0.16f, 0, 0), new(0.16f, 0, 0), 0.28f, 0.28f, Palette.Green))
         .Build();
 
@@ -79,7 +77,7 @@ public static class PackArt
     private static Mesh Cushion(Color color, Vector2[] outline) => new MeshBuilder().Sheet(outline.Length, 6, (column, row) =>
     {
         var swell = Maths.Direction((row * 30) - 90);
-        var rim = outline[(outline.Length - column) % outline.Length];
+        var rim = outline[column % outline.Length];
         return new MeshVertex(new(rim * swell.X, swell.Y * 0.42f), new Vector3(rim.Unit * swell.X, swell.Y).Unit, color.Lighter(0.3f * (1 - swell.X)).Pack());
     }).Build();
 }

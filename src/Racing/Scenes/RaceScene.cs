@@ -74,6 +74,11 @@ public static class RaceScene
             scene.Add(TrafficTemplates.Traffic(mover));
         }
 
+        if (scene.App.Log.IsVerbose)
+        {
+            scene.Add(new Entity("Tools").With(new CaptureScreenshot()));
+        }
+
         TrackArt.Dress(scene, track);
     }
 

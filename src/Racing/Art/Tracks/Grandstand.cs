@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>A stand full of hopping cats and bears under a striped awning. It faces −z, with its front edge on the origin.</summary>
+/// <summary>A stand full of hopping cats under a striped awning. It faces −z, with its front edge on the origin.</summary>
 internal static class Grandstand
 {
     public const float Width = 28;
@@ -68,7 +68,7 @@ internal static class Grandstand
     }
 
     private static void Spectator(MeshBuilder mesh, Color fur, Color shirt) => mesh
-        .Rod(new(0, -0.5f, 0), new(0, 1.7f, 0), 0.9f, 0, Paint.Shaded(shirt), sides: 5)
+        .Ball(new(0, 0.4f, 0), new Vector3(0.72f, 0.95f, 0.65f), Paint.Shaded(shirt), sides: 5)
         .Ball(new(0, 1.55f, 0), new Vector3(0.72f, 0.62f, 0.62f), fur, sides: 6)
         .BothSides((_, side) => mesh
             .Rod(new(side * 0.36f, 1.85f, 0), new(side * 0.58f, 2.5f, 0), 0.28f, 0, fur, sides: 3)

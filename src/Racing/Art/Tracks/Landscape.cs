@@ -27,6 +27,9 @@ internal sealed record Landscape
     /// <summary>Each about 5 units tall.</summary>
     public required Mesh[] Trees { get; init; }
 
+    /// <summary>How many times farther apart than in a wood the trees stand.</summary>
+    public float Openness { get; init; } = 1;
+
     /// <summary>Each about 1 unit tall.</summary>
     public required Mesh[] Shrubs { get; init; }
 

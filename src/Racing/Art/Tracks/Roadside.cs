@@ -33,6 +33,7 @@ internal static class Roadside
                 .RoundBox(new(0, (Low + High) / 2, 0), new((Half * 2) + 1, High - Low + 1, 0.6f), 0.25f, Palette.White)
                 .BothSides((mesh, leg) => mesh.Rod(new(leg * Half * 0.7f, -0.2f, 0), new(leg * Half * 0.7f, Low, 0), 0.3f, 0.3f, Palette.Grey, sides: 5))
                 .ToModel("Billboard").With(screen.With(new SideAdvertiser { scrollSpeed = arrows ? -1 : 0.08f }));
+            board.With(arrows ? Fairground.Pinwheel().At(0, High + 0.4f) : Fairground.BoneSign().At(0, High + 0.4f));
             var offset = side * (site.Clearing + (Half * 0.8f));
             site.Put(board, distance, offset, side * 30);
             site.Take(site.Path.Beside(distance, offset), Half);
@@ -51,10 +52,11 @@ internal static class Roadside
             }
         }
 
-        public void Lake(float distance, float right, Vector2 radii)
+        /// <summary>A lake that lies across the road, wider than it is long.</summary>
+        public void Lake(float distance, Vector2 radii)
         {
             const int Shore = 24;
-            var (water, center) = (site.Land.Water, new Vector3(right, TrackSite.GroundLevel + 0.04f, 0));
+            var (water, center) = (site.Land.Water, new Vector3(0, TrackSite.GroundLevel + 0.04f, 0));
             site.Build(site.Large, distance, lake => lake
                 .Disc(center, radii + new Vector2(2), Palette.Cream.Darker(0.05f), Shore)
                 .Disc(center + new Vector3(0, 0.025f, 0), radii, new Paint(water.Darker(0.15f), water.Lighter(0.3f)), Shore)
@@ -62,7 +64,7 @@ internal static class Roadside
                     center + (site.Dice.InCircle(0.9f) * radii).X0Z + new Vector3(0, 0.045f, 0), new(site.Dice.Float(0.8f, 2), 0.2f), water.Lighter(0.7f), 4)));
             for (var across = -1; across <= 1; across++)
             {
-                site.Take(site.Path.Beside(distance, right + (across * (radii.X - radii.Y))), radii.Y + 2);
+                site.Take(site.Path.Beside(distance, across * (radii.X - radii.Y)), radii.Y + 2);
             }
         }
 
@@ -70,8 +72,8 @@ internal static class Roadside
         public void Plant()
         {
             var land = site.Land;
-            site.Scatter(site.Large, land.Trees, every: 17, (site.Clearing + 2, site.Clearing + 8), TreeSize, shaded: true);
-            site.Scatter(site.Large, land.Trees, every: 30, (site.Clearing + 14, site.Clearing + 50), TreeSize * 1.3f, shaded: true);
+            site.Scatter(site.Large, land.Trees, every: 17 * land.Openness, (site.Clearing + 2, site.Clearing + 8), TreeSize, shaded: true);
+            site.Scatter(site.Large, land.Trees, every: 30 * land.Openness, (site.Clearing + 14, site.Clearing + 50), TreeSize * 1.3f, shaded: true);
             site.Scatter(site.Middle, land.Shrubs, every: 10, (site.Edge + 3.6f, site.Clearing + 1), 1.6f);
             site.Scatter(site.Fine, land.Litter, every: 1.6f, (site.Edge + 1.2f, site.Clearing + 2), 2);
         }

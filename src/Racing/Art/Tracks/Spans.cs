@@ -26,6 +26,7 @@ internal static class Spans
                     .Pennant(new(side * reach, 17.8f, 0), 3.5f, Palette.Blue)
                     .Placed(new(0, Headroom + 1.7f, 0), Turn.Y(90 + (side * 90)), 1, face => GateFace(face, reach - 1.5f))));
             site.Put(new Entity("GateClock").With(TowerClock.Create().At(0, Headroom + 6, 0).Scaled(1.7f)), RaceTrack.StartLine, 0);
+            site.Put(Fairground.ConfettiCannons(reach), RaceTrack.StartLine - 2, 0);
             site.TakeFeet(RaceTrack.StartLine);
         }
 
@@ -69,7 +70,9 @@ internal static class Spans
         {
             var (from, to) = (site.Path.DistanceOf(site.Track.Bridge.First), site.Path.DistanceOf(site.Track.Bridge.Last + 1));
             var (middle, half) = ((from + to) / 2, (to - from) / 2);
-            site.Lake(middle, 0, new Vector2(site.Edge + 42, half));
+            site.Lake(middle, new Vector2(site.Edge + 42, half));
+            site.Put(Fairground.SailingBoat(Palette.Orange), middle, -(site.Edge + 22));
+            site.Put(Fairground.SailingBoat(Palette.Violet), middle, site.Edge + 22, heading: 180);
             foreach (var end in (ReadOnlySpan<float>)[from, to])
             {
                 site.Build(site.Road, end, tower => Pylon(tower, site.Clearing - 2));

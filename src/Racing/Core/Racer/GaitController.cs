@@ -16,6 +16,9 @@ public abstract class GaitController : Behaviour
 
     public float BarkPitch { get; init; } = 1;
 
+    /// <summary>While set, the dog takes a tumble and stays lying.</summary>
+    public bool IsDown { get; set; }
+
     public bool start_running { get; private set; }
 
     public bool JUMP { get; private set; }
@@ -51,7 +54,11 @@ public abstract class GaitController : Behaviour
         }
 
         RunningAnimationSpeed = Speed / MoverMaxSpeed;
-        if (RunningAnimationSpeed <= RunsAbove)
+        if (IsDown)
+        {
+            Clips.Play(DogArt.Tumble);
+        }
+        else if (RunningAnimationSpeed <= RunsAbove)
         {
             Clips.Play(RunningAnimationSpeed <= WalksAbove ? DogArt.Idle : DogArt.Walk, Fade);
         }

@@ -3,14 +3,6 @@ namespace Gambolia.Racing;
 /// <summary>The player's side of a race: the mover, the racer that follows it, its lane object, its input and its cameras.</summary>
 internal sealed class PlayerRig
 {
-    private const string CrashClip = "Crash";
-    private const string UprightClip = "Upright";
-
-    private static readonly Clip Crash = new Clip(CrashClip, 1.3f, ClipEnd.Hold)
-        .Move("", t => new Vector3(Ease.OutQuad.At(t) * 1.2f, (Math.Abs(Maths.Wave(t)) * 3 * (1 - t)) + (0.8f * Math.Min(1, t * 4)), 0))
-        .Turn("", t => new Vector3(0, 0, 445 * Ease.OutQuad.At(t)));
-
-    private readonly ClipPlayer tumble = new(Crash, new Clip(UprightClip, 0.3f));
     private readonly Entity stars = RacerEffects.DizzyStars();
 
     public PlayerRig(RaceLevel level, PathMover mover, Game_Manager_CS manager, RaceHud hud, Entity dust)
@@ -58,7 +50,7 @@ internal sealed class PlayerRig
 
         Controls = [swipe, stamina, new HealthPercDisp { HealtText = hud.Health, CDCS = Detector }, .. Keys(swipe)];
         lane.With(new Body3D { Kind = BodyKind.Kinematic }, LaneClips.For(track.LaneSpacing), Racer.Lane_Changer, Detector)
-            .With(new Entity("Tumble").With(tumble).With(models), dust, RacerEffects.Skids(mover, track), stars, Shield);
+            .With(new Entity("Dogs").With(models), dust, RacerEffects.Skids(mover, track), stars, Shield);
         Root = new Entity("PlayerCar")
             .With(follower, Racer, lane, Fireworks, Detector.LowHealthAudio, Detector.LowHealthBeepAudio)
             .With(Cameras.Riders);
@@ -84,10 +76,14 @@ internal sealed class PlayerRig
 
     public Entity Shield { get; } = RacerEffects.Shield();
 
-    /// <summary>Rolls the dog onto its side with stars round its head, or sets it on its feet again.</summary>
+    /// <summary>Sends the dog sprawling with stars round its head, or sets it on its feet again.</summary>
     public void ShowCrash(bool crashed)
     {
-        tumble.Play(crashed ? CrashClip : UprightClip, fade: crashed ? 0 : 0.2f);
+        foreach (var gait in Root.Below<GaitController>())
+        {
+            gait.IsDown = crashed;
+        }
+
         stars.Active = crashed;
     }
 
