@@ -48,7 +48,10 @@ public static class ObstacleArt
         const int Stripes = 5;
         return new MeshBuilder().Repeat(Stripes, (mesh, i) => mesh.Revolve(
             End(i), End(i + 1), i % 2 == 0 ? color : Palette.White, sides: 6,
-            [(new(RodRadius, 0), Vector2.UnitX), (new(RodRadius, HurdleWidth / Stripes), Vector2.UnitX)])).Build();
+            [(new(RodRadius, 0), Vector2.UnitX), (new(RodRadius, HurdleWidth / Stripes), Vector2.UnitX)]))
+            .BothSides((mesh, side) => mesh.Placed(new(side * HurdleWidth / 2, 0, 0), Turn.Z(-side * 90), 1, cap => cap
+                .Disc(default, new(RodRadius), color, sides: 6)))
+            .Build();
 
         static Vector3 End(float stripe) => new(HurdleWidth * ((stripe / Stripes) - 0.5f), 0, 0);
     }

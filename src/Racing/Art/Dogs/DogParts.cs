@@ -6,9 +6,10 @@ namespace Gambolia.Racing;
 /// <summary>The meshes of one breed, each about its own joint. Every dog of the breed shares them.</summary>
 internal sealed class DogParts(Breed breed)
 {
-    /// <summary>Markings lie this much outside the shape that they are on, and the vest outside them.</summary>
+    /// <summary>Markings lie this much outside the shape that they are on, the vest outside them, and its trim outside that.</summary>
     private const float Skin = 1.02f;
     private const float Cloth = 1.08f;
+    private const float Trim = 1.1f;
 
     private static readonly Color Flesh = Color.Hex(0xFF9DB4);
     private static readonly Color Tongue = Color.Hex(0xFF5F84);
@@ -52,10 +53,9 @@ internal sealed class DogParts(Breed breed)
         var mesh = new MeshBuilder()
             .Ball(default, breed.Body, new Paint(Color.Blend(breed.Coat, breed.Pale, 0.7f), breed.Coat), sides: 12)
             .Patch(default, breed.Body * Skin, Towards(0, -8), 30, breed.Pale, sides: 10)
-            .Band(default, breed.Body * (Cloth + 0.015f), Vector3.UnitZ, 112, 117, Palette.White, sides: 14);
+            .Band(default, breed.Body * Trim, Vector3.UnitZ, 112, 117, Palette.White, sides: 14);
         breed.BodyMarks?.Invoke(mesh, breed.Body * Skin);
-        return mesh.BothSides((_, side) => mesh.Placed(new(side * breed.Body.X * (Cloth - 0.06f), 0.12f, breed.Body.Z * 0.12f), Turn.Y(side * 86), 1,
-            badge => badge.Ball(default, new Vector3(0.27f, 0.27f, 0.1f), Palette.White, sides: 8))).Build();
+        return mesh.BothSides((_, side) => mesh.Patch(default, breed.Body * Trim, Towards(side * 82, 14), 17, Palette.White, sides: 12)).Build();
     }
 
     private static Mesh BuildHead(Breed breed) => new MeshBuilder().Placed(HeadCenter(breed), null, 1, head =>

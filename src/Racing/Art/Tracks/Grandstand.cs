@@ -15,6 +15,9 @@ internal static class Grandstand
     private const float CrowdRange = 170;
 
     private static readonly Color[] Furs = [Palette.White, Color.Hex(0xF2A65A), Color.Hex(0xA9714B), Color.Hex(0x9AA0BD), Color.Hex(0xFFE0B8)];
+    private static readonly (Vector2, Vector2)[] Torso =
+        [(new(0.7f, 0), Vector2.UnitX), (new(0.74f, 1.15f), Vector2.UnitX), (new(0.35f, 1.7f), Vector2.UnitY)];
+
     private static readonly Mesh Frame = BuildFrame();
     private static readonly Mesh[] Crowd = [.. Enumerable.Range(0, Groups).Select(BuildCrowd)];
 
@@ -68,7 +71,7 @@ internal static class Grandstand
     }
 
     private static void Spectator(MeshBuilder mesh, Color fur, Color shirt) => mesh
-        .Ball(new(0, 0.4f, 0), new Vector3(0.72f, 0.95f, 0.65f), Paint.Shaded(shirt), sides: 5)
+        .Revolve(new(0, -0.5f, 0), new(0, 1.2f, 0), Paint.Shaded(shirt), sides: 5, Torso)
         .Ball(new(0, 1.55f, 0), new Vector3(0.72f, 0.62f, 0.62f), fur, sides: 6)
         .BothSides((_, side) => mesh
             .Rod(new(side * 0.36f, 1.85f, 0), new(side * 0.58f, 2.5f, 0), 0.28f, 0, fur, sides: 3)

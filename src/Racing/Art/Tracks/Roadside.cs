@@ -5,6 +5,8 @@ internal static class Roadside
 {
     private const float TreeSize = 2.5f;
 
+    /// <summary>Half the width and length of a patch of flowers.</summary>
+    private static readonly Vector2 BedSize = new(2.6f, 5);
     private static readonly ArtFolder Pictures = new(typeof(Roadside), "Art/Tracks");
 
     extension(TrackSite site)
@@ -69,35 +71,58 @@ internal static class Roadside
         }
 
         /// <summary>Fills the ground that is still free: an avenue with a wood behind it, shrubs along the fence, and flowers in the verge.</summary>
-        public void Plant()
+        public void FillWithPlants()
         {
-            var land = site.Land;
-            site.Scatter(site.Large, land.Trees, every: 17 * land.Openness, (site.Clearing + 2, site.Clearing + 8), TreeSize, shaded: true);
-            site.Scatter(site.Large, land.Trees, every: 30 * land.Openness, (site.Clearing + 14, site.Clearing + 50), TreeSize * 1.3f, shaded: true);
-            site.Scatter(site.Middle, land.Shrubs, every: 10, (site.Edge + 3.6f, site.Clearing + 1), 1.6f);
-            site.Scatter(site.Fine, land.Litter, every: 1.6f, (site.Edge + 1.2f, site.Clearing + 2), 2);
+            var (land, clearing) = (site.Land, site.Clearing);
+            foreach (var (at, turn) in site.FreeSpots(every: 17 * land.Openness, clearing + 2, clearing + 8, TreeSize))
+            {
+                site.Tree(at, turn, TreeSize);
+            }
+
+            foreach (var (at, turn) in site.FreeSpots(every: 30 * land.Openness, clearing + 14, clearing + 50, TreeSize))
+            {
+                site.Tree(at, turn, TreeSize * 1.3f);
+            }
+
+            foreach (var (at, turn) in site.FreeSpots(every: 10, site.Edge + 3.6f, clearing + 1, room: 0))
+            {
+                site.Plant(site.Dice.Pick(land.Shrubs), at, turn * Turn.Y(site.Dice.Spread(180)), site.Dice.Float(1.3f, 1.9f), TrackSite.MiddleRange);
+            }
+
+            Mesh[] beds = [.. Enumerable.Range(0, 5).Select(_ => Bed(land, site.Dice))];
+            var middle = site.Edge + 1.4f + BedSize.X;
+            foreach (var (at, turn) in site.FreeSpots(every: BedSize.Y * 2, middle, middle, room: 1))
+            {
+                site.Plant(site.Dice.Pick(beds), at, turn, 1, TrackSite.FineRange);
+            }
         }
 
-        private void Scatter(Chunks layer, Mesh[] kinds, float every, (float Near, float Far) offset, float size, bool shaded = false)
+        private void Tree(Vector3 at, Quaternion turn, float size)
         {
-            var dice = site.Dice;
+            if (site.IsOffRoad(at, 6))
+            {
+                var scale = size * site.Dice.Float(0.8f, 1.2f);
+                site.Plant(site.Dice.Pick(site.Land.Trees), at, turn * Turn.Y(site.Dice.Spread(40)), scale, TrackSite.LargeRange);
+                var shadow = at + new Vector3(-0.6f * scale, 0.03f, 0.5f * scale);
+                site.Middle.Near(at).Disc(shadow, new(scale * 1.3f), site.Land.Ground.Darker(0.2f), sides: 9);
+            }
+        }
+
+        /// <summary>Unevenly spaced places on both sides, between two offsets from the road's middle, each with the road's direction.</summary>
+        private IEnumerable<(Vector3 At, Quaternion Turn)> FreeSpots(float every, float near, float far, float room)
+        {
             for (var i = 0; i < site.Path.Length / every * 2; i++)
             {
-                var (distance, side) = (((i / 2f) + dice.Spread(0.25f)) * every, (i % 2 * 2) - 1);
-                var at = site.Path.Beside(distance, side * dice.Float(offset.Near, offset.Far), TrackSite.GroundLevel);
-                if (!site.IsFree(at, shaded ? size : 0) || (shaded && !site.IsOffRoad(at, 6)))
+                var (distance, side) = (((i / 2f) + site.Dice.Spread(0.25f)) * every, (i % 2 * 2) - 1);
+                var at = site.Path.Beside(distance, side * site.Dice.Float(near, far), TrackSite.GroundLevel);
+                if (site.IsFree(at, room))
                 {
-                    continue;
-                }
-
-                var scale = size * dice.Float(0.8f, 1.2f);
-                layer.Near(at).Add(dice.Pick(kinds), at, site.Path.RotationAt(distance) * Turn.Y(dice.Spread(40)), scale);
-                if (shaded)
-                {
-                    var shadow = at + new Vector3(-0.6f * scale, 0.03f, 0.3f * scale);
-                    site.Middle.Near(at).Disc(shadow, new(scale * 1.3f), site.Land.Ground.Darker(0.2f), sides: 9);
+                    yield return (at, site.Path.RotationAt(distance));
                 }
             }
         }
     }
+
+    private static Mesh Bed(Landscape land, Dice dice) => new MeshBuilder().Repeat(7, (bed, _) => bed.Add(
+        dice.Pick(land.Litter), new(dice.Spread(BedSize.X), 0, dice.Spread(BedSize.Y)), Turn.Y(dice.Spread(40)), dice.Float(1.6f, 2.4f))).Build();
 }

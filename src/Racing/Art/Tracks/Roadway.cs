@@ -18,9 +18,9 @@ internal sealed class Roadway(TrackSite site)
     /// <summary>A multiple of four, so that the kerbs' and the verges' stripes meet up round the lap.</summary>
     private readonly int pieces = (int)(site.Path.Length / PieceLength / 4) * 4;
 
-    private readonly Mesh post = new MeshBuilder()
-        .Rod(new(0, TrackSite.GroundLevel, 0), new(0, 1.7f, 0), 0.22f, 0.22f, Paint.Shaded(site.Land.Fence, 0.1f), sides: 4)
-        .Ball(new(0, 1.85f, 0), 0.27f, site.Land.Fence, sides: 5).Build();
+    private readonly Mesh post = new MeshBuilder().Revolve(
+        new(0, TrackSite.GroundLevel, 0), new(0, 2, 0), Paint.Shaded(site.Land.Fence, 0.1f), sides: 5,
+        [(new(0.21f, 0), Vector2.UnitX), (new(0.23f, 1.9f), Vector2.UnitX), (new(0, 2.12f), Vector2.UnitY)]).Build();
 
     public void Lay()
     {
@@ -74,7 +74,7 @@ internal sealed class Roadway(TrackSite site)
 
     private void Grit(Piece piece)
     {
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
             var at = piece.Between(site.Dice.Float()).Point(site.Dice.Spread(site.Edge - 0.5f), PaintHeight / 2);
             site.Fine.Near(at).Disc(at, new(site.Dice.Float(0.08f, 0.2f)), i % 2 == 0 ? land.Road.Darker(0.18f) : land.Road.Lighter(0.45f), sides: 5);

@@ -18,6 +18,7 @@ public static class TrackArt
         Light(scene.Atmosphere, site.Land, track.IsNight);
         new Roadway(site).Lay();
         site.StartGate();
+        site.Stand(RaceTrack.StartLine - 22, 1);
         site.Stand(RaceTrack.StartLine + 26, -1);
         site.Stand(RaceTrack.StartLine + 40, 1);
         if (track.Bridge != WaypointRange.Nowhere)
@@ -25,7 +26,7 @@ public static class TrackArt
             site.Bridge();
         }
 
-        for (var slot = 2; (slot + 0.6f) * SlotLength < track.Path.Length; slot++)
+        for (var slot = 2; (slot + 1.2f) * SlotLength < track.Path.Length; slot++)
         {
             Furnish(site, slot);
         }
@@ -35,7 +36,7 @@ public static class TrackArt
             site.Lamp(track.Path.Length * lamp / site.Lamps, (lamp % 2 * 2) - 1);
         }
 
-        site.Plant();
+        site.FillWithPlants();
         scene.Add(site.ToEntity(), Skyline.Create(site.Land, scene.Atmosphere, track.IsNight));
     }
 

@@ -9,13 +9,16 @@ internal sealed class TrackSite(RaceTrack track)
     /// <summary>At night the landscape is tinted with this. The racers, the road and the stands are floodlit.</summary>
     public static readonly Color Dusk = new(0.42f, 0.45f, 0.78f);
 
+    // How far things are seen, by their size.
+    public const float FineRange = 80;
+    public const float MiddleRange = 190;
+    public const float LargeRange = Skyline.Radius - 20;
+
     private const float LampSpacing = 40;
-    private const float FineRange = 80;
-    private const float MiddleRange = 190;
-    private const float LargeRange = Skyline.Radius - 20;
 
     private readonly List<(Vector2 Center, float Radius)> taken = [];
     private readonly Entity props = new("Props");
+    private readonly Entity plants = new("Plants");
 
     public RaceTrack Track => track;
 
@@ -57,6 +60,10 @@ internal sealed class TrackSite(RaceTrack track)
     /// <summary>Adds something that cannot be merged, placed beside the road and turned by <paramref name="heading"/> from its direction.</summary>
     public void Put(Entity prop, float distance, float right, float heading = 0) =>
         props.Add(prop.At(Path.Beside(distance, right)).Turned(Path.RotationAt(distance) * Turn.Y(heading)));
+
+    /// <summary>Plants share their meshes: merged, those of a long track would take more memory than all the rest.</summary>
+    public void Plant(Mesh mesh, Vector3 at, Quaternion turn, float scale, float range) =>
+        plants.Add(new Model(mesh, "Plant") { Range = range }.At(at).Turned(turn).Scaled(scale));
 
     /// <summary>Builds into one of the merged layers, in the road's own axes at a distance along it.</summary>
     public void Build(Chunks layer, float distance, Action<MeshBuilder> build) =>
@@ -102,7 +109,10 @@ internal sealed class TrackSite(RaceTrack track)
         }
 
         var landscape = new Entity("Landscape").With(
-            Fine.ToEntity(nameof(Fine)).SeenWithin(FineRange), Middle.ToEntity(nameof(Middle)).SeenWithin(MiddleRange), Large.ToEntity(nameof(Large)));
+            Fine.ToEntity(nameof(Fine)).SeenWithin(FineRange),
+            Middle.ToEntity(nameof(Middle)).SeenWithin(MiddleRange),
+            Large.ToEntity(nameof(Large)),
+            plants);
         foreach (var model in landscape.Below<Model>())
         {
             model.Color = track.IsNight ? Dusk : Color.White;
