@@ -6,7 +6,8 @@ public sealed class RaceArtTests
 {
     private const int TriangleBudget = 45_000;
 
-    public static TheoryData<string> TrackNames => [.. typeof(Tracks).GetFields().Where(track => track.FieldType == typeof(RaceTrack)).Select(track => track.Name)];
+    public static TheoryData<string> TrackNames =>
+        [.. typeof(Tracks).GetFields().Where(track => track.FieldType == typeof(RaceTrack)).Select(track => track.Name)];
 
     [Theory]
     [MemberData(nameof(TrackNames))]

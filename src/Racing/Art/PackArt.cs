@@ -78,6 +78,7 @@ public static class PackArt
     {
         var swell = Maths.Direction((row * 30) - 90);
         var rim = outline[column % outline.Length];
-        return new MeshVertex(new(rim * swell.X, swell.Y * 0.42f), new Vector3(rim.Unit * swell.X, swell.Y).Unit, color.Lighter(0.3f * (1 - swell.X)).Pack());
+        var normal = new Vector3(rim.Unit * swell.X, swell.Y).Unit;
+        return new MeshVertex(new(rim * swell.X, swell.Y * 0.42f), normal, color.Lighter(0.3f * (1 - swell.X)).Pack());
     }).Build();
 }

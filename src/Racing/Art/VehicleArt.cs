@@ -62,7 +62,8 @@ public static class VehicleArt
     private static Body Camper() => Shell((painted, trim) =>
     {
         Cabin(painted, trim, z: -0.05f, length: 4.5f, slope: 0.92f);
-        trim.BothSides((_, side) => trim.Ball(new(side * 0.5f, 2.36f, 0), new Vector3(0.42f, 0.09f, 1.9f), side < 0 ? Palette.Orange : Palette.Haze, sides: 8));
+        trim.BothSides((_, side) => trim
+            .Ball(new(side * 0.5f, 2.36f, 0), new Vector3(0.42f, 0.09f, 1.9f), side < 0 ? Palette.Orange : Palette.Haze, sides: 8));
     });
 
     private static Body Jeep() => Shell((painted, trim) =>

@@ -29,8 +29,10 @@ public static class RaceSounds
     public static readonly Sound Gallop = Synth.Loop("Gallop", seconds: 0.4f, [.. Paw(0.01f, 190), .. Paw(0.07f, 160), .. Paw(0.17f, 215), .. Paw(0.23f, 175)]);
 
     /// <summary>Two quiet loops of scrabbling claws, heard together in bends.</summary>
-    public static readonly Sound Skid = Synth.Loop("Skid", seconds: 1, Tone.Noise(1, Filter.Band(1500, resonance: 1.2f)) with { Tremolo = new(17, 0.7f) });
-    public static readonly Sound Skid2 = Synth.Loop("Skid2", seconds: 1, Tone.Noise(1, Filter.Band(3400, resonance: 3)) with { Tremolo = new(23, 0.8f) });
+    public static readonly Sound Skid = Synth.Loop("Skid", seconds: 1,
+        Tone.Noise(1, Filter.Band(1500, resonance: 1.2f)) with { Tremolo = new(17, 0.7f) });
+    public static readonly Sound Skid2 = Synth.Loop("Skid2", seconds: 1,
+        Tone.Noise(1, Filter.Band(3400, resonance: 3)) with { Tremolo = new(23, 0.8f) });
 
     /// <summary>Plays 1.1 s before <see cref="LetsStart"/>, and is over by then.</summary>
     public static readonly Sound GetReady = Tune.Jingle("GetReady", tempo: 270, Track.Notes(Instrument.Brass, "G4 C5 E5 G5 . G5 G5 G5 E5 - - ."));
@@ -42,7 +44,8 @@ public static class RaceSounds
     /// <summary>Every dog barks as it sets off, each at its own pitch.</summary>
     public static readonly Sound Bark = Synth.Effect("Bark", loudness: 0.9f,
     [
-        .. new Tone(Wave.Saw, 270, 0.16f) { Via = 500, To = 210, Hold = 0.35f, Filter = Filter.Band(1150, to: 600) }.Repeated(2, every: 0.24f, rise: 1.06f),
+        .. new Tone(Wave.Saw, 270, 0.16f) { Via = 500, To = 210, Hold = 0.35f, Filter = Filter.Band(1150, to: 600) }
+            .Repeated(2, every: 0.24f, rise: 1.06f),
         .. (Tone.Noise(0.09f, Filter.Band(1400)) with { Volume = 0.25f }).Repeated(2, every: 0.24f),
     ]);
 
@@ -50,7 +53,8 @@ public static class RaceSounds
         new Tone(Wave.Triangle, 240, 0.3f) { To = 820, Hold = 0.3f, Vibrato = new(22, 0.03f) },
         Tone.Noise(0.22f, Filter.Band(600, to: 2400)) with { Attack = 0.05f, Volume = 0.3f });
 
-    public static readonly Sound LaneChange = Synth.Effect("LaneChange", loudness: 0.5f, Tone.Noise(0.2f, Filter.Band(2600, to: 900)) with { Attack = 0.05f });
+    public static readonly Sound LaneChange = Synth.Effect("LaneChange", loudness: 0.5f,
+        Tone.Noise(0.2f, Filter.Band(2600, to: 900)) with { Attack = 0.05f });
     public static readonly Sound Push = Synth.Effect("Push", loudness: 0.55f,
         Tone.Noise(0.5f, Filter.Band(300, to: 1800)) with { Attack = 0.15f },
         new Tone(Wave.Saw, 95, 0.35f) { To = 170, Hold = 0.4f, Tremolo = new(30, 0.6f), Filter = Filter.Low(600), Volume = 0.6f });
@@ -83,7 +87,8 @@ public static class RaceSounds
     ]);
 
     /// <summary>Once, when one hit is left.</summary>
-    public static readonly Sound LowHealth = Synth.Effect("LowHealth", loudness: 0.8f, (Whine(820, 0.4f) with { Vibrato = new(9, 0.03f) }).Repeated(2, every: 0.42f, rise: 0.92f));
+    public static readonly Sound LowHealth = Synth.Effect("LowHealth", loudness: 0.8f,
+        (Whine(820, 0.4f) with { Vibrato = new(9, 0.03f) }).Repeated(2, every: 0.42f, rise: 0.92f));
 
     /// <summary>A loop, for as long as one hit is left.</summary>
     public static readonly Sound LowHealthBeep = Synth.Loop("LowHealthBeep", seconds: 0.8f,
@@ -155,7 +160,8 @@ public static class RaceSounds
     ]);
 
     /// <summary>A loop of chinking coins, while a race's cash is counted into the wallet.</summary>
-    public static readonly Sound CashCount = Synth.Loop("CashCount", seconds: 0.36f, new Tone(Wave.Triangle, 1760, 0.08f) { Delay = 0.005f }.Repeated(4, every: 0.09f, rise: 1.06f));
+    public static readonly Sound CashCount = Synth.Loop("CashCount", seconds: 0.36f,
+        new Tone(Wave.Triangle, 1760, 0.08f) { Delay = 0.005f }.Repeated(4, every: 0.09f, rise: 1.06f));
 
     private static Tone[] Paw(float delay, float hertz) =>
     [

@@ -32,15 +32,15 @@ internal static class DogClips
         .Ears(t => 8 * Maths.Wave(t * 2))
         .Wag(2, 24);
 
-    /// <summary>Fully stretched a quarter of the way through, and gathered at three quarters. The right legs lead by a little.</summary>
+    /// <summary>Fully stretched a quarter of the way through, and gathered at three quarters.</summary>
     private static Clip Gallop() => new Clip(DogArt.Gallop, 0.4f, ClipEnd.Loop)
         .Move(Body, t => new Vector3(0, 0.14f + (0.2f * Maths.Wave(t)), 0))
         .Turn(Body, t => new Vector3(-10 * Maths.Wave(t + 0.22f), 3 * Maths.Wave(t), 4 * Maths.Wave(t + 0.1f)))
         .Scale(Body, t => Vector3.One + (new Vector3(-0.03f, -0.03f, 0.06f) * Maths.Wave(t)))
         .Pitch(Head, t => 4 + (9 * Maths.Wave(t + 0.14f)))
         .Pitch(Jaw, t => 20 + (8 * Maths.Wave(t)))
-        .Legs(front: true, (t, side) => -10 - (55 * Maths.Wave(t - 0.05f + (side * 0.06f))), (t, side) => 38 + (38 * Maths.Wave(t + 0.3f + (side * 0.06f))))
-        .Legs(front: false, (t, side) => 14 + (56 * Maths.Wave(t + (side * 0.06f))), (t, side) => 24 + (26 * Maths.Wave(t - 0.14f + (side * 0.06f))))
+        .Legs(front: true, (t, side) => -10 - (55 * Stride(t - 0.05f, side)), (t, side) => 38 + (38 * Stride(t + 0.3f, side)))
+        .Legs(front: false, (t, side) => 14 + (56 * Stride(t, side)), (t, side) => 24 + (26 * Stride(t - 0.14f, side)))
         .Ears(t => 24 + (26 * Maths.Wave(t - 0.25f)))
         .Turn(Tail, t => new Vector3(-12 + (16 * Maths.Wave(t - 0.2f)), 0, 26 * Maths.Wave(t + 0.1f)));
 
@@ -105,6 +105,9 @@ internal static class DogClips
             .Pitch(Jaw, t => 36 * depth(t))
             .Wag(8, 24);
     }
+
+    /// <summary>The right legs lead by a little.</summary>
+    private static float Stride(float t, float side) => Maths.Wave(t + (side * 0.06f));
 
     private static Vector3 Down(Breed breed, float legs) => new(0, -breed.Leg * legs, 0);
 

@@ -123,7 +123,8 @@ internal static class Spans
     private static void Pylon(MeshBuilder tower, float reach) => tower
         .Box(new(0, Headroom + 1.4f, 0), new(reach * 2, 1.3f, 0.9f), Paint.Shaded(Palette.Red))
         .Box(new(0, Headroom + 4.2f, 0), new(reach * 2, 0.8f, 0.9f), Paint.Shaded(Palette.Red))
-        .Repeat(6, (_, i) => tower.Box(new((i - 2.5f) * reach / 3.2f, Headroom + 2.9f, 0), new(reach / 2.7f, 0.35f, 0.4f), Palette.White, Turn.Z(i % 2 == 0 ? 32 : -32)))
+        .Repeat(6, (_, i) => tower.Box(
+            new((i - 2.5f) * reach / 3.2f, Headroom + 2.9f, 0), new(reach / 2.7f, 0.35f, 0.4f), Palette.White, Turn.Z(i % 2 == 0 ? 32 : -32)))
         .BothSides((_, side) => tower
             .RoundBox(new(side * reach, 0.9f, 0), new(2.6f, 2.4f, 2.6f), 0.3f, Paint.Shaded(Scenery.Stone))
             .Box(new(side * reach, 9.5f, 0), new(1.3f, 17, 1.3f), Paint.Shaded(Palette.Red))
