@@ -12,7 +12,7 @@ internal static class Grandstand
     private const float RowDepth = 2.4f;
     private const float RowRise = 1.7f;
     private const float Eaves = 10;
-    private const float CrowdRange = 170;
+    private const float CrowdRange = 150;
 
     private static readonly Color[] Furs = [Palette.White, Color.Hex(0xF2A65A), Color.Hex(0xA9714B), Color.Hex(0x9AA0BD), Color.Hex(0xFFE0B8)];
     private static readonly (Vector2, Vector2)[] Torso =

@@ -88,7 +88,7 @@ internal static class Landscapes
         Hills = Color.Hex(0xF0B585),
         Mountains = new(Color.Hex(0xEBAA8C), Color.Hex(0xD9785C)),
         Plateau = 0.55f,
-        Openness = 1.7f,
+        Openness = 2,
         Horizon = Color.Hex(0xFFE3C2),
         Trees = [Cactus(1.2f), Cactus(0.9f), Cactus(1.05f), Make(mesh => mesh.RockStack(Sandstone, 1)), Make(mesh => mesh.RockStack(Rust, 5))],
         Shrubs = [Rock(Sandstone), Bush(Color.Hex(0x9CB558)), Rock(Sandstone.Lighter(0.3f))],
