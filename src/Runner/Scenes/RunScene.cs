@@ -7,7 +7,7 @@ internal static class RunScene
     private static readonly Vector3 CameraOffset = new(0, 4.6f, -6.2f);
 
     private static readonly ParticleStyle Dust = Effects.Dust with
-        { Life = (0.25f, 0.4f), Speed = (0.3f, 1), Size = (0.15f, 0.3f), Colors = [Palette.Cream] };
+    { Life = (0.25f, 0.4f), Speed = (0.3f, 1), Size = (0.15f, 0.3f), Colors = [Palette.Cream] };
 
     public static void Build(Scene scene)
     {
@@ -15,7 +15,10 @@ internal static class RunScene
         var screens = new RunScreens();
         var pickups = new itemAbsorb
         {
-            prefCoinDie = PickupModels.CoinEffect, itemEffectObject = PickupModels.ItemEffect, infoWindow = screens.Popup, serivce = service,
+            prefCoinDie = PickupModels.CoinEffect,
+            itemEffectObject = PickupModels.ItemEffect,
+            infoWindow = screens.Popup,
+            serivce = service,
         };
         var shieldFloor = new Entity("Shield floor").Hidden().With(new Box3D(8, 1, 6) { Offset = new(0, -0.5f, 0) });
         var player = Player(shieldFloor).With(Sensors(pickups));

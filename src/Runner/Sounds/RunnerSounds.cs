@@ -42,12 +42,20 @@ public static class RunnerSounds
 
     public static readonly Sound Zomb = Synth.Effect("Zomb",
         new Tone(Wave.Saw, 85, 0.75f)
-            { Via = 135, To = 62, Attack = 0.05f, Hold = 0.55f, Tremolo = new(27, 0.6f), Filter = Filter.Band(720, to: 330) },
+        { Via = 135, To = 62, Attack = 0.05f, Hold = 0.55f, Tremolo = new(27, 0.6f), Filter = Filter.Band(720, to: 330) },
         Tone.Noise(0.6f, Filter.Band(900, to: 400)) with { Attack = 0.06f, Hold = 0.3f, Volume = 0.25f });
 
     public static readonly Sound Mammoth = Synth.Effect("Mammoth", loudness: 1.1f,
-        new Tone(Wave.Saw, 290, 0.75f) { Via = 560, To = 430, Attack = 0.05f, Hold = 0.6f, Volume = 0.5f,
-            Vibrato = new(17, 0.035f), Filter = Filter.Low(1900, resonance: 3) },
+        new Tone(Wave.Saw, 290, 0.75f)
+        {
+            Via = 560,
+            To = 430,
+            Attack = 0.05f,
+            Hold = 0.6f,
+            Volume = 0.5f,
+            Vibrato = new(17, 0.035f),
+            Filter = Filter.Low(1900, resonance: 3)
+        },
         new Tone(Wave.Sine, 110, 0.8f) { Via = 55, To = 36, Delay = AnimPl.StampTime },
         Tone.Noise(1, Filter.Low(500, to: 80)) with { Delay = AnimPl.StampTime, Tremolo = new(14, 0.4f) });
 

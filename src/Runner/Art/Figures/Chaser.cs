@@ -33,9 +33,9 @@ internal static class Chaser
 
     // It steps aside to attack, or it would hide the fallen hero from the camera.
     private static readonly Pose Looming = new()
-        { Shift = new(0.85f, 0.22f, 0.5f), Body = new(-8, -35, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
+    { Shift = new(0.85f, 0.22f, 0.5f), Body = new(-8, -35, 0), Arms = new(150, 32, 20), Legs = new(20, 16, 40) };
     private static readonly Pose Grabbing = new()
-        { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
+    { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
 
     private static readonly Clip[] Clips =
     [

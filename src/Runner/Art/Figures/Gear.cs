@@ -8,8 +8,15 @@ internal static class Gear
 
     private static readonly ParticleStyle Flames = new(Motes.Puff)
     {
-        Life = (0.08f, 0.16f), Speed = (2, 3), Size = (0.2f, 0.32f), Growth = 1.6f, Direction = -Vector3.UnitY, Spread = 12, Spin = 200,
-        Colors = [Palette.White, Palette.Cream], FadeFrom = 0.1f,
+        Life = (0.08f, 0.16f),
+        Speed = (2, 3),
+        Size = (0.2f, 0.32f),
+        Growth = 1.6f,
+        Direction = -Vector3.UnitY,
+        Spread = 12,
+        Spin = 200,
+        Colors = [Palette.White, Palette.Cream],
+        FadeFrom = 0.1f,
     };
 
     public static Mesh Hook { get; } = new MeshBuilder()

@@ -5,22 +5,22 @@ internal static class HeroClips
 {
     private static readonly Pose Standing = new() { Arms = new(0, 16, 18), Legs = new(0, 4, 0) };
     private static readonly Pose Crouched = new()
-        { Shift = new(0, -0.14f, 0), Body = new(24, 0, 0), Arms = new(-45, 24, 30), Legs = new(65, 8, 85) };
+    { Shift = new(0, -0.14f, 0), Body = new(24, 0, 0), Arms = new(-45, 24, 30), Legs = new(65, 8, 85) };
     private static readonly Pose Cheering = new()
-        { Shift = new(0, 0.3f, 0), Head = new(-12, 0, 0), Arms = new(10, 130, 15), Legs = new(0, 20, 45) };
+    { Shift = new(0, 0.3f, 0), Head = new(-12, 0, 0), Arms = new(10, 130, 15), Legs = new(0, 20, 45) };
     private static readonly Pose Leaping = new()
-        { Body = new(8, 0, 0), ArmL = new(-50, 50, 30), ArmR = new(140, 30, 20), LegL = new(80, 6, 95), LegR = new(-35, 6, 45) };
+    { Body = new(8, 0, 0), ArmL = new(-50, 50, 30), ArmR = new(140, 30, 20), LegL = new(80, 6, 95), LegR = new(-35, 6, 45) };
     private static readonly Pose Floating = new()
-        { Body = new(10, 0, 0), Arms = new(0, 100, 20), LegL = new(45, 22, 80), LegR = new(5, 22, 70) };
+    { Body = new(10, 0, 0), Arms = new(0, 100, 20), LegL = new(45, 22, 80), LegR = new(5, 22, 70) };
     private static readonly Pose Reaching = new()
-        { Body = new(6, 0, 0), Arms = new(10, 115, 25), LegL = new(28, 8, 25), LegR = new(-5, 8, 40) };
+    { Body = new(6, 0, 0), Arms = new(10, 115, 25), LegL = new(28, 8, 25), LegR = new(-5, 8, 40) };
     private static readonly Pose Tucked = new() { Shrink = 0.22f, Head = new(50, 0, 0), Arms = new(60, 14, 80), Legs = new(115, 10, 125) };
     private static readonly Pose Struck = new()
-        { Shift = new(0, 0.25f, -0.1f), Body = new(-35, 0, 0), Head = new(-20, 0, 0), Arms = new(80, 50, 10), Legs = new(55, 18, 15) };
+    { Shift = new(0, 0.25f, -0.1f), Body = new(-35, 0, 0), Head = new(-20, 0, 0), Arms = new(80, 50, 10), Legs = new(55, 18, 15) };
     private static readonly Pose Sitting = new()
-        { Shift = new(0, -0.42f, -0.25f), Body = new(-18, 0, 0), Head = new(14, 0, 16), Arms = new(-25, 45, 5), Legs = new(72, 28, 5) };
+    { Shift = new(0, -0.42f, -0.25f), Body = new(-18, 0, 0), Head = new(14, 0, 16), Arms = new(-25, 45, 5), Legs = new(72, 28, 5) };
     private static readonly Pose Soaring = new()
-        { Shift = new(0, 0.1f, 0), Body = new(58, 0, 0), Head = new(-45, 0, 0), Arms = new(-10, 75, 8), Legs = new(-8, 9, 18) };
+    { Shift = new(0, 0.1f, 0), Body = new(58, 0, 0), Head = new(-45, 0, 0), Arms = new(-10, 75, 8), Legs = new(-8, 9, 18) };
     private static readonly Pose Piloting = new() { Head = new(-4, 0, 0), Arms = new(55, 8, 40), Legs = new(85, 0, 10) };
 
     /// <summary>At speed 1; the run's own speed multiplies that.</summary>
@@ -107,7 +107,7 @@ internal static class HeroClips
     {
         const float middle = 0.27f;
         return Tucked with
-            { Body = new(360 * t, 0, 0), Shift = new(0, -0.06f - (middle * Maths.Cos(360 * t)), -middle * Maths.Sin(360 * t)) };
+        { Body = new(360 * t, 0, 0), Shift = new(0, -0.06f - (middle * Maths.Cos(360 * t)), -middle * Maths.Sin(360 * t)) };
     }
 
     private static Pose HotFeet(float t) => Stride(3 * t) with

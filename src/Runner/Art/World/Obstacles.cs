@@ -22,7 +22,12 @@ internal static class Obstacles
 
     private static readonly ParticleStyle Embers = new(Motes.Dot)
     {
-        Life = (0.5f, 0.9f), Speed = (0.8f, 1.8f), Size = (0.08f, 0.2f), Growth = 0.3f, Spread = 15, Area = new(0.8f, 0, 1.2f),
+        Life = (0.5f, 0.9f),
+        Speed = (0.8f, 1.8f),
+        Size = (0.08f, 0.2f),
+        Growth = 0.3f,
+        Spread = 15,
+        Area = new(0.8f, 0, 1.2f),
         Colors = [Palette.Yellow, Palette.Orange],
     };
 

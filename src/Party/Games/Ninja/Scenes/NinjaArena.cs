@@ -109,5 +109,6 @@ public static class NinjaArena
         Area = new Vector3(10, 2.5f, 0),
         Spin = 120,
         Colors = [Color.Hex(0xFFD3E4), Color.Hex(0xFF9FC4)],
-    }) { Rate = 3, Burst = 14, Order = -8 }.At(-1, 3.5f);
+    })
+    { Rate = 3, Burst = 14, Order = -8 }.At(-1, 3.5f);
 }
