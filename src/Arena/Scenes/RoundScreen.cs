@@ -23,7 +23,7 @@ internal sealed class RoundScreen
             Ui.Pill(390, 70, ArenaColors.RivalRow).Anchored(Anchors.TopLeft, 228, -198).With(score),
             Ui.Panel(400, 160, Palette.Red).Named("TimeLeft").Anchored(Anchors.Top, 0, -640).Hidden().As(out var alarm).With(
                 new Picture(Icons.Clock, 116).At(-118, 8).With(Motion.Sway(14, 0.25f)), Ui.Title("", 100).At(60, 10).As(out var timeLeft)),
-            new Widget("Banked").At(0, 290).With(
+            new Widget("Banked").At(0, -300).With(
                 new Picture(Motes.Sunburst, 420).Tinted(Palette.Yellow).Faded(0).With(Motion.Spin(50)).As(out var rays),
                 Ui.Title("", 130, Palette.Yellow).Hidden().As(out var banked)));
         clock = Hud.Add(new ClockDisplay { timerText = time, timeleftText = timeLeft, timeLEFTIMAGE = alarm });
