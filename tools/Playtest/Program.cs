@@ -25,7 +25,7 @@ try
     {
         ["scenes"] => ListScenes(),
         ["gallery", var folder, .. var names] => Gallery.Run(folder, Chosen(names), window.Window),
-        ["bench", .. var names] => Bench.Run(Chosen(names), window),
+        ["bench", .. var names] => Bench.Run(Chosen(names), window, ScriptedRun.Setup(parsed.GetValue(seed), parsed.GetValue(settings) ?? [])),
         var texts => new ScriptedRun(options, parsed.GetValue(seed), parsed.GetValue(settings) ?? [], parsed.GetValue(showsWindow)).Run(texts, window),
     });
 }

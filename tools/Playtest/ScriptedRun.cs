@@ -21,7 +21,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
             Host = Options.Override(HostFile.Read(folder?.HostPath)),
             Store = (IPreferenceStore?)files ?? new MemoryStore(),
             Logger = logger,
-            Before = app => Array.ForEach(Settings, setting => Store(app.Preferences, setting)),
+            Before = Setup(Seed, Settings).Before,
         });
         if (ShowsWindow)
         {
@@ -39,6 +39,10 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
 
         return driver.Game.Preferences.Flush() ? 0 : throw new StepFailedException("The progress could not be saved.");
     }
+
+    /// <summary>A fresh game with this seed and these values stored before its start.</summary>
+    public static DriverSetup Setup(int seed, string[] settings) =>
+        new() { Seed = seed, Before = app => Array.ForEach(settings, setting => Store(app.Preferences, setting)) };
 
     private static void Store(Preferences preferences, string setting)
     {

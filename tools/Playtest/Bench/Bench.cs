@@ -4,7 +4,7 @@ using Gambolia.Desktop;
 namespace Gambolia.Playtest;
 
 /// <summary>Measures scenes under their autopilots against the budgets, and prints a Markdown table. A figure over its budget gets a "!".</summary>
-internal sealed class Bench(GameWindow window, Probe empty)
+internal sealed class Bench(GameWindow window, Probe empty, DriverSetup setup)
 {
     private const double LeastSpeed = 30;
     private const double MostKilobytes = 8;
@@ -21,14 +21,15 @@ internal sealed class Bench(GameWindow window, Probe empty)
 
     private int misses;
 
-    public static int Run(IReadOnlyList<SceneDefinition> scenes, TestWindow window)
+    /// <param name="setup">The seed and the stored values that every measured scene starts with.</param>
+    public static int Run(IReadOnlyList<SceneDefinition> scenes, TestWindow window, DriverSetup setup)
     {
         window.EnsureScreen();
         var empty = Probe.Measure(Probe.Empty);
         Console.WriteLine($"Empty window: first frame {empty.StartMs:0} ms, {empty.FrameMs:0.00} ms a frame, {empty.PeakMb:0} MB.");
         var whole = scenes.Count == GameScenes.Catalog.All.Count;
         var start = whole ? Probe.Measure(Probe.Game) : null;
-        var bench = new Bench(window.Window, empty);
+        var bench = new Bench(window.Window, empty, setup);
         bench.MeasureScenes(scenes);
         if (start is not null)
         {
@@ -57,9 +58,9 @@ internal sealed class Bench(GameWindow window, Probe empty)
         }
     }
 
-    private static (double Speed, double Kilobytes) Simulate(string scene)
+    private (double Speed, double Kilobytes) Simulate(string scene)
     {
-        var driver = new Driver(scene);
+        var driver = new Driver(scene, setup);
         var (bytes, clock) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
         var (frames, allocated, elapsed, played) = (0, 0L, TimeSpan.Zero, driver.Scene);
 
@@ -79,7 +80,7 @@ internal sealed class Bench(GameWindow window, Probe empty)
         foreach (var scene in scenes)
         {
             var clock = Stopwatch.StartNew();
-            var driver = new Driver(scene.Name).Frames(1);
+            var driver = new Driver(scene.Name, setup).Frames(1);
             window.Show(driver.Runtime);
             var change = AtMost(clock.Elapsed.TotalMilliseconds, driver.Game.Screen.Viewer is { ViewAngle: > 0 } ? SolidChangeMs : FlatChangeMs);
             var (drawnMs, cpuMs, triangles) = Draw(driver);
