@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Gambolia.Desktop;
 using Gambolia.Runner;
 using Gambolia.Shell;
@@ -85,11 +87,55 @@ public class MenuTests
         var game = new Driver(SceneNames.RunnerMenu, Setup((RunnerKeys.DaysCount, 1)));
         var (gift, answer) = (game.Scene.Find<DailyGift>()!, new TaskCompletionSource<string>());
         (gift.UseOnlineTime, gift.Request) = (true, _ => answer.Task);
-        game.Wait(5).Tap("Store");
+        game.Wait(5).Tap("Store").Tap("Close");
 
         _ = text is null ? answer.TrySetException(new HttpRequestException()) : answer.TrySetResult(text);
         Assert.True(SpinWait.SpinUntil(() => game.Frames(1).Texts.Contains(message), TimeSpan.FromSeconds(30)));
         Assert.Equal(storedDate, game.Game.ProtectedPrefs.GetString(RunnerKeys.LastGiftDateTime));
+    }
+
+    [Theory]
+    [InlineData(200, "第二天: 你的奖励是 + 900 金币", "2031-12-30")]
+    [InlineData(503, "错误: 没有网络连接!", "2031-12-29")]
+    public void TheOnlineDateIsFetchedFromItsAddress(int status, string message, string storedDate)
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
+        probe.Stop();
+        using var server = new HttpListener { Prefixes = { address } };
+        server.Start();
+        var served = Task.Run(async () =>
+        {
+            var context = await server.GetContextAsync();
+            context.Response.StatusCode = status;
+            await context.Response.OutputStream.WriteAsync("2031-12-30"u8.ToArray());
+            context.Response.Close();
+        });
+
+        var game = new Driver(SceneNames.RunnerMenu, Setup((RunnerKeys.DaysCount, 1)));
+        var gift = game.Scene.Find<DailyGift>()!;
+        (gift.UseOnlineTime, gift.OnlineTimeUrl) = (true, address);
+        Assert.True(SpinWait.SpinUntil(() => game.Frames(1).Texts.Contains(message), TimeSpan.FromSeconds(30)));
+        Assert.True(served.IsCompletedSuccessfully);
+        Assert.Equal(storedDate, game.Game.ProtectedPrefs.GetString(RunnerKeys.LastGiftDateTime));
+    }
+
+    [Fact]
+    public void TheGiftWaitsForTheMainPageAndThePreviewTurnsUnderAFinger()
+    {
+        var game = new Driver(SceneNames.RunnerMenu, new DriverSetup { WallClock = new ManualClock { Now = FirstDay } })
+            .Wait(1).Tap("Missions").Wait(5);
+        Assert.Equal(300, Coins(game));
+        Assert.DoesNotContain("第一天: 你的奖励是 + 300 金币", game.Texts);
+        Assert.Contains("第一天: 你的奖励是 + 300 金币", game.Tap("Close").Wait(1).Texts);
+
+        var preview = game.Scene.Find("Preview")!;
+        var facing = preview.Rotation;
+        game.Drag(new(700, 1100), new(500, 1100), frames: 20);
+        Assert.NotEqual(facing, preview.Rotation);
+        facing = preview.Rotation;
+        Assert.Equal(facing, game.Wait(0.5f).Scene.Find("Preview")!.Rotation);
     }
 
     private static Driver Open(params (string Key, int Value)[] values) => new Driver(SceneNames.RunnerMenu, Setup(values)).Wait(0.5f);

@@ -96,7 +96,10 @@ public sealed class DailyGift : RunnerBehaviour
     private IEnumerable<Wait> Announce()
     {
         yield return Wait.Seconds(Delay);
+
+        // The panel belongs to the main page, so a player who has gone to another page sees it on coming back.
         giftProgress.Active = true;
+        yield return Wait.Until(() => giftProgress.IsLive);
         PlaySound(SoundNames.Push);
         yield return Wait.Seconds(ShownSeconds);
         giftProgress.Active = false;

@@ -14,7 +14,7 @@ internal static class MenuScreens
         var skins = SkinPage(out var skinPage);
         var (missions, quit) = (MissionPage(), QuitPage());
         var loading = LoadingPage(out var bar, out var progress);
-        var canvas = new Canvas().With(main, skins, store, missions, quit, Balances(), Gift(), loading);
+        var canvas = new Canvas().With(main.With(Gift(out var gift)), skins, store, missions, quit, Balances(), gift, loading);
         var menu = canvas.Add(new Menu
         {
             mainPanel = main,
@@ -172,8 +172,8 @@ internal static class MenuScreens
             Ui.Button("Home", new Caption("返回大厅", "All games"), Icons.Home, Palette.Orange, 600),
             Ui.Button("Quit", new Caption("退出游戏", "Quit"), Icons.Exit, Palette.Red, 600)).At(0, -30)).Hidden();
 
-    /// <summary>A banner that takes no touches, since it comes unasked.</summary>
-    private static Widget Gift()
+    /// <summary>A banner that takes no touches, since it comes unasked. It shows over the main page only.</summary>
+    private static Widget Gift(out Widget rule)
     {
         Entity[] ticks = [.. DailyGift.Gifts.Select(
             _ => new Picture(Icons.Check, 96).Tinted(Palette.Green).At(36, 14).Hidden().With(Motion.PopIn(delay: 0.5f)))];
@@ -184,7 +184,8 @@ internal static class MenuScreens
             Ui.Text("Daily gift: come back tomorrow for more", 30, Palette.Muted).At(60, 84),
             Ui.Row(186, DailyGift.Gifts.Zip(ticks, (gift, tick) => Ui.Pill(172, 200, Inset, radius: 28).With(
                 Ui.Text(gift.Day, 34).At(0, 70), new Picture(Icons.Coin, 80), Ui.Text($"{gift.Coins}", 38).At(0, -68), tick))).At(0, -62));
-        return new Widget("Gift").With(banner, new DailyGift { giftProgress = banner, giftText = message, Ticks = ticks });
+        rule = new Widget("Gift").With(new DailyGift { giftProgress = banner, giftText = message, Ticks = ticks });
+        return banner;
     }
 
     private static Widget LoadingPage(out Picture bar, out Label progress) =>

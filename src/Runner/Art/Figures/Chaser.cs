@@ -37,15 +37,19 @@ internal static class Chaser
     private static readonly Pose Grabbing = new()
     { Shift = new(0.8f, -0.1f, 0.6f), Body = new(38, -35, 0), Arms = new(100, 12, 10), Legs = new(60, 16, 55) };
 
+    private static readonly Vector3 OffTheHeels = new(0.55f, 0, 0);
+
     private static readonly Clip[] Clips =
     [
+        // It runs a little to one side, so that the hero stays in sight of the camera behind them both.
         Figure.Animate(ZombieController.RunClip, 0.5f, ClipEnd.Loop, t => HeroClips.Stride(t) with
         {
-            Body = new(24, 0, 9 * Maths.Wave(t)),
+            Shift = HeroClips.Stride(t).Shift + OffTheHeels,
+            Body = new(24, -12, 9 * Maths.Wave(t)),
             Head = new(-20, 0, -8 * Maths.Wave(t)),
             ArmL = new(110 + (18 * Maths.Wave(t)), 28, 10),
             ArmR = new(110 - (18 * Maths.Wave(t)), 28, 10),
-        }),
+        }).Move("Shadow", _ => OffTheHeels),
         Figure.Animate(ZombieController.AttackClip, 0.55f, ClipEnd.Loop, Pose.Through(Grabbing, Looming, Grabbing))
             .Move("Shadow", _ => Grabbing.Shift with { Y = 0 }),
     ];
