@@ -7,6 +7,7 @@ internal sealed class TankRoute(Physics2D physics)
 {
     private const float HalfWidth = 0.4f;
 
+    /// <summary>Tried in an order that turns half round with the goal's side, so that tanks in opposite places go opposite ways.</summary>
     private static readonly Vector2[] Steps = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
     private static readonly Layers Terrain = Layers.Except(TankLayers.Effector, PartyLayers.Players);
 
@@ -35,6 +36,7 @@ internal sealed class TankRoute(Physics2D physics)
 
     private void Flood(Vector2 goal)
     {
+        var side = goal.X < 0 || (goal.X == 0 && goal.Y < 0) ? -1 : 1;
         towardsGoal.Clear();
         towardsGoal[goal] = goal;
         frontier.Enqueue(goal);
@@ -42,9 +44,10 @@ internal sealed class TankRoute(Physics2D physics)
         {
             foreach (var step in Steps)
             {
-                if (IsOpen(square + step) && towardsGoal.TryAdd(square + step, square))
+                var next = square + (step * side);
+                if (IsOpen(next) && towardsGoal.TryAdd(next, square))
                 {
-                    frontier.Enqueue(square + step);
+                    frontier.Enqueue(next);
                 }
             }
         }
