@@ -135,7 +135,7 @@ internal static class MainMenuScene
                 Ui.Title("", 66).Sized(380, 0).At(60, 2).As(out price)).Anchored(Anchors.Bottom, 0, 300).Main().As(out purchase),
             Ui.Button("Choose", new Caption("就选它", "Race with it"), Icons.Check, Palette.Green, 600, 170)
                 .Anchored(Anchors.Bottom, 0, 300).Main().As(out next),
-            MenuWidgets.Notice("InsuffTextObj", new Caption("钱不够哦", "Not enough cash"), Icons.Cash, Palette.Red).Anchored(Anchors.Bottom, 0, 700)
+            MenuWidgets.Notice("InsuffTextObj", new Caption("钱不够哦", "Not enough cash"), Icons.Cash, Palette.Red).Anchored(Anchors.Bottom, 0, 1260)
                 .As(out notice));
 
     private static Widget QuitPanel() => Ui.Dialog("QuitObjects", new Caption("要离开吗？", "Leave?"), 780, 620, Palette.Red,

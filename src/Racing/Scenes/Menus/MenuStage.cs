@@ -75,8 +75,8 @@ internal static class MenuStage
                 _ = i % 3 == 0 ? mesh.Flower(at, 0.55f, dice.Pick([Palette.White, Palette.Pink, Palette.Yellow])) : mesh.Tuft(at, 0.5f, Turf.Darker(0.2f));
             }
         });
-        mesh.Placed(new(-8.5f, 0, 12), Turn.Y(20), 1.6f, _ => mesh.Kennel(Palette.Red))
-            .Placed(new(8.8f, 0, 13), Turn.Y(-25), 1.5f, _ => mesh.Kennel(Palette.Blue))
+        mesh.Placed(new(-10.5f, 0, 14), Turn.Y(25), 0.9f, _ => mesh.Kennel(Palette.Red))
+            .Placed(new(10.5f, 0, 14.5f), Turn.Y(-30), 0.9f, _ => mesh.Kennel(Palette.Blue))
             .Rod(new(3.3f, 0, 6.4f), new(3.3f, 0.3f, 6.4f), 0.55f, 0.7f, Paint.Shaded(Palette.Blue), sides: 14)
             .Disc(new(3.3f, 0.31f, 6.4f), new(0.55f), Color.Hex(0xB9805C), sides: 14)
             .Capsule(new(-3.9f, 0.15f, 7.4f), new(-3.1f, 0.15f, 7.7f), 0.13f, 0.13f, Palette.Cream, sides: 6);
@@ -107,7 +107,7 @@ internal static class MenuStage
         {
             var x = StoreSpot(dog + 1).X;
             mesh.Add(Plinth, new(x, 0, 0))
-                .Placed(new(x, 0, 9), Turn.Y(dice.Spread(12)), 1.4f, _ => mesh.Kennel(Palette.Festive[dog % Palette.Festive.Count]))
+                .Placed(new(x + 2.5f, 0, 13), Turn.Y(dice.Spread(12)), 0.9f, _ => mesh.Kennel(Palette.Festive[dog % Palette.Festive.Count]))
                 .Bush(new(x + 4, 0, 8 + dice.Spread(1)), 1.3f, dog % 2 == 0 ? Scenery.Leaf : Color.Hex(0xFFA9CB), dog)
                 .Repeat(8, (_, i) => mesh.Flower(new(x + dice.Spread(3.6f), 0, dice.Float(-6, -2.6f)), 0.5f,
                     dice.Pick([Palette.White, Palette.Pink, Palette.Yellow])));

@@ -17,7 +17,7 @@ internal static class ModesScene
         var endless = Mode("Endless", new Caption("无尽模式", "Endless"), new Caption("躲开车流，跑得越远越好", "Dodge the traffic and go far"),
             Icons.Bolt, Palette.Violet, out _);
         var hint = Ui.Pill(360, 80, Palette.Yellow).Named("StartHere").With(Ui.Title(new Caption("从这里开始", "Start here"), 34).At(0, 2),
-            Motion.Bob(10, 0.8f)).At(230, 120);
+            Motion.Bob(10, 0.8f)).At(250, 110);
         training.Add(hint);
         var videos = new Widget("TwoVideoButton").Anchored(Anchors.Bottom, 0, 330).With(Ui.Row(
             440,
@@ -31,7 +31,7 @@ internal static class ModesScene
             MenuWidgets.Corner("Menu", Icons.Home, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
             MenuWidgets.Heading(new Caption("选择模式", "Pick a mode"), Palette.Blue),
-            Ui.Column(300, training, story, knockout, endless).At(0, 120),
+            Ui.Column(262, training, story, knockout, endless).At(0, 20),
             Ui.Button("Store", new Caption("狗狗商店", "Dog store"), Icons.Cart, Palette.Blue, 520, 140).Anchored(Anchors.Bottom, 0, 150),
             videos,
             firstLoad);
@@ -76,9 +76,9 @@ internal static class ModesScene
 
     private static Button Mode(string name, Caption title, Caption pitch, Art icon, Color color, out Widget? padlock)
     {
-        padlock = name is "Story" or "Knockout" ? MenuWidgets.Padlock(OpensAfterARace, 900, 260).Hidden() : null;
-        var button = Ui.Slab(name, 900, 260, color,
-            Ui.Pill(210, 210, Palette.White.Faded(0.25f)).At(-320, 0).With(new Picture(icon, 150)),
+        padlock = name is "Story" or "Knockout" ? MenuWidgets.Padlock(OpensAfterARace, 900, 230).Hidden() : null;
+        var button = Ui.Slab(name, 900, 230, color,
+            Ui.Pill(190, 190, Palette.White.Faded(0.25f)).At(-320, 0).With(new Picture(icon, 140)),
             Ui.Title(title.Chinese, 70).Aligned(Align.Left, 560).At(70, 62),
             Ui.Title(title.English, 32).Aligned(Align.Left, 560).At(70, 8),
             Ui.Title(pitch.Chinese, 38).Aligned(Align.Left, 560).At(70, -48),

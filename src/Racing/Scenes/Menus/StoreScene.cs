@@ -4,14 +4,14 @@ namespace Gambolia.Racing;
 internal static class StoreScene
 {
     /// <summary>The camera rides this far from the dog shown.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 4.2f, -11.5f);
+    private static readonly Vector3 CameraOffset = new(0, 5.2f, -16.5f);
 
     public static void Build(Scene scene)
     {
         scene.ReadsBackKey = true;
         MenuStage.Light(scene.Atmosphere);
         Entity[] spots = [.. Enumerable.Range(1, DogArt.Count).Select(dog => new Entity($"Bike{dog}").At(MenuStage.StoreSpot(dog)))];
-        var camera = Camera.Perspective(46).At(CameraOffset).Turned(12, 0, 0).With(new Service(), new AdsManager());
+        var camera = Camera.Perspective(44).At(CameraOffset).Turned(9, 0, 0).With(new Service(), new AdsManager());
         var cube = new Entity("PositionCube").With(camera);
         Entity[] stats = [.. Enumerable.Range(1, DogArt.Count).Select(Stats)];
         Entity?[] prices = [null, .. Enumerable.Range(2, DogArt.Count - 1).Select(Price)];
@@ -78,11 +78,11 @@ internal static class StoreScene
     private static Widget Stats(int dog)
     {
         var (push, max, start) = PlayerCarAI_CS.Additions[dog];
-        return Ui.Panel(900, 300).Named($"Bike{dog}Stats").Hidden().With(
-            Ui.Text(MenuWidgets.DogNames[dog - 1], 56).At(0, 90),
-            Stat(new Caption("速度", "Speed"), Palette.Green, max / 2.5f).At(0, 0),
-            Stat(new Caption("冲刺", "Push"), Palette.Orange, push / 25).At(0, -60),
-            Stat(new Caption("起跑", "Start"), Palette.Blue, start / 3).At(0, -120));
+        return Ui.Panel(900, 350).Named($"Bike{dog}Stats").Hidden().With(
+            Ui.Text(MenuWidgets.DogNames[dog - 1], 52).At(0, 105),
+            Stat(new Caption("速度", "Speed"), Palette.Green, max / 2.5f).At(0, 5),
+            Stat(new Caption("冲刺", "Push"), Palette.Orange, push / 25).At(0, -72),
+            Stat(new Caption("起跑", "Start"), Palette.Blue, start / 3).At(0, -149));
     }
 
     private static Widget Stat(Caption caption, Color color, float fill)
@@ -96,7 +96,7 @@ internal static class StoreScene
     }
 
     /// <summary>The lock and price of dog 2 to 6, shown while it is not owned.</summary>
-    private static Widget Price(int dog) => Ui.Pill(440, 96, Palette.Ink.Faded(0.75f)).Named($"Bike{dog}LockText").At(0, 215).Hidden().With(
+    private static Widget Price(int dog) => Ui.Pill(440, 96, Palette.Ink.Faded(0.75f)).Named($"Bike{dog}LockText").At(0, 240).Hidden().With(
         new Picture(Icons.Lock, 72).At(-170, 0),
         new Picture(Icons.Cash, 80).At(-90, 0),
         Ui.Title($"{RacerPrices.Store[dog - 1]}", 54).At(70, 2));
