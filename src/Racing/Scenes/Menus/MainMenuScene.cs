@@ -9,8 +9,8 @@ internal static class MainMenuScene
     /// <summary>The dogs at play: which dog, which cycle, where, and which way it looks.</summary>
     private static readonly (int Dog, int Cycle, Vector3 At, float Heading)[] Pastimes =
     [
-        (2, 1, new(-4.6f, 0, 5.5f), 150), (3, 2, new(4.7f, 0, 6.8f), 215), (4, 3, new(2.3f, 0, 7.6f), 120),
-        (5, 4, new(-2.6f, 0, 10.5f), 200), (6, 5, new(-7.6f, 0, 14.5f), 160),
+        (2, 1, new(-4.8f, 0, 4.2f), 150), (3, 2, new(5, 0, 5.2f), 215), (4, 3, new(2.6f, 0, 8.6f), 120),
+        (5, 4, new(-2.8f, 0, 9.4f), 200), (6, 5, new(-7.4f, 0, 11), 160),
     ];
 
     /// <summary>The runners behind the centre dog: dog, first waypoint, speed.</summary>
@@ -72,7 +72,7 @@ internal static class MainMenuScene
         }
 
         scene.Add(
-            Camera.Perspective(48).At(0, 5.4f, -14.5f).Turned(11, 0, 0).With(new Service(), ads),
+            Camera.Perspective(48).At(0, 7.6f, -15).Turned(17, 0, 0).With(new Service(), ads),
             Music(),
             MenuStage.PaddockModel(),
             MenuStage.PlinthModel(),

@@ -77,8 +77,8 @@ internal static class MenuStage
         });
         mesh.Placed(new(-10.5f, 0, 14), Turn.Y(25), 0.9f, _ => mesh.Kennel(Palette.Red))
             .Placed(new(10.5f, 0, 14.5f), Turn.Y(-30), 0.9f, _ => mesh.Kennel(Palette.Blue))
-            .Rod(new(3.3f, 0, 6.4f), new(3.3f, 0.3f, 6.4f), 0.55f, 0.7f, Paint.Shaded(Palette.Blue), sides: 14)
-            .Disc(new(3.3f, 0.31f, 6.4f), new(0.55f), Color.Hex(0xB9805C), sides: 14)
+            .Rod(new(3.9f, 0, 7.2f), new(3.9f, 0.3f, 7.2f), 0.55f, 0.7f, Paint.Shaded(Palette.Blue), sides: 14)
+            .Disc(new(3.9f, 0.31f, 7.2f), new(0.55f), Color.Hex(0xB9805C), sides: 14)
             .Capsule(new(-3.9f, 0.15f, 7.4f), new(-3.1f, 0.15f, 7.7f), 0.13f, 0.13f, Palette.Cream, sides: 6);
 
         // The far side: trees, bushes, hills and clouds.

@@ -38,7 +38,7 @@ internal static class MenuWidgets
 
     /// <summary>A lock over a choice that is not open yet, with what opens it.</summary>
     public static Widget Padlock(Caption opensIt, float width, float height) => new Widget("Lock").With(
-        Ui.Pill(width, height, Palette.Ink.Faded(0.8f), radius: 40),
+        Ui.Pill(width, height, Palette.Ink.Faded(0.92f), radius: 40),
         new Picture(Icons.Lock, height * 0.36f).At(0, height * 0.14f).With(Motion.Sway(6, 1.6f)),
         Ui.Title(opensIt, 34).Sized(width - 30, 0).At(0, -height * 0.22f));
 

@@ -4,14 +4,14 @@ namespace Gambolia.Racing;
 internal static class StoreScene
 {
     /// <summary>The camera rides this far from the dog shown.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 5.2f, -16.5f);
+    private static readonly Vector3 CameraOffset = new(0, 6.4f, -13.5f);
 
     public static void Build(Scene scene)
     {
         scene.ReadsBackKey = true;
         MenuStage.Light(scene.Atmosphere);
         Entity[] spots = [.. Enumerable.Range(1, DogArt.Count).Select(dog => new Entity($"Bike{dog}").At(MenuStage.StoreSpot(dog)))];
-        var camera = Camera.Perspective(44).At(CameraOffset).Turned(9, 0, 0).With(new Service(), new AdsManager());
+        var camera = Camera.Perspective(46).At(CameraOffset).Turned(23, 0, 0).With(new Service(), new AdsManager());
         var cube = new Entity("PositionCube").With(camera);
         Entity[] stats = [.. Enumerable.Range(1, DogArt.Count).Select(Stats)];
         Entity?[] prices = [null, .. Enumerable.Range(2, DogArt.Count - 1).Select(Price)];
@@ -79,10 +79,10 @@ internal static class StoreScene
     {
         var (push, max, start) = PlayerCarAI_CS.Additions[dog];
         return Ui.Panel(900, 350).Named($"Bike{dog}Stats").Hidden().With(
-            Ui.Text(MenuWidgets.DogNames[dog - 1], 52).At(0, 105),
-            Stat(new Caption("速度", "Speed"), Palette.Green, max / 2.5f).At(0, 5),
-            Stat(new Caption("冲刺", "Push"), Palette.Orange, push / 25).At(0, -72),
-            Stat(new Caption("起跑", "Start"), Palette.Blue, start / 3).At(0, -149));
+            Ui.Text(MenuWidgets.DogNames[dog - 1], 52).At(0, 112),
+            Stat(new Caption("速度", "Speed"), Palette.Green, max / 2.5f).At(0, 20),
+            Stat(new Caption("冲刺", "Push"), Palette.Orange, push / 25).At(0, -55),
+            Stat(new Caption("起跑", "Start"), Palette.Blue, start / 3).At(0, -130));
     }
 
     private static Widget Stat(Caption caption, Color color, float fill)
