@@ -15,7 +15,7 @@ public sealed class AdsManager : Behaviour
     /// <summary>In the store, cash; anywhere else, the revive of a crashed racer. Where neither is at hand, nothing.</summary>
     public void grant_Reward()
     {
-        if (Scene.Name == RaceSceneNames.StoreAlias)
+        if (RaceSceneNames.IsStore(Scene.Name))
         {
             if (App.Instance<StoreManager>() is { } store)
             {

@@ -156,7 +156,7 @@ public sealed class Game_Manager_Main_Menu_New : Behaviour
 
         (Main_Objects, Shop_Objects, Quit_Objects) = (false, false, false);
         ShowMainObjects();
-        if (Scene.Name == RaceSceneNames.StoreAlias)
+        if (RaceSceneNames.IsStore(Scene.Name))
         {
             ShowAcquiredBike();
         }

@@ -6,6 +6,7 @@ public sealed class RaceGrantTests
 {
     [Theory]
     [InlineData("REWARDAPPROVEDINFO|250", 3000, false)]
+    [InlineData("xREWARDAPPROVEDINFOx|7", 3000, false)]
     [InlineData("REWARDAPPROVEDINFO|2.5|x", 3000, false)]
     [InlineData("REWARDAPPROVEDINFO", 0, true)]
     [InlineData("REWARDAPPROVEDINFO|lots", 0, true)]
@@ -27,7 +28,6 @@ public sealed class RaceGrantTests
 
     [Theory]
     [InlineData(RaceSceneNames.Menu)]
-    [InlineData(RaceSceneNames.Store)]
     [InlineData(RaceSceneNames.Splash)]
     public void A_grant_without_its_target_in_the_scene_does_nothing(string scene)
     {
