@@ -97,6 +97,8 @@ public sealed class Game_Manager_Main_Menu_New : Behaviour
             if (Preferences.TryBuy(CurrentActiveBike, RacerPrices.Carousel[CurrentActiveBike - 1]))
             {
                 EnableBike(CurrentActiveBike);
+                App.PlayRaceSound(Sfx.Reward);
+                Scene.Spawn(Effects.Confetti(), BikeSwitchEffectCube.Position);
             }
             else
             {

@@ -72,6 +72,8 @@ public sealed class StoreManager : Behaviour, IRaceStore
             if (Preferences.TryBuy(CurrentBikeAtDisplay, RacerPrices.Store[CurrentBikeAtDisplay - 1]))
             {
                 ShowBike(CurrentBikeAtDisplay);
+                App.PlayRaceSound(Sfx.Reward);
+                Scene.Spawn(Effects.Confetti(), Bikes[CurrentBikeAtDisplay - 1].Position + new Vector3(0, 2, 0));
             }
             else
             {

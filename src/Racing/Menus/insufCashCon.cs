@@ -17,6 +17,7 @@ public sealed class insufCashCon : Behaviour
     {
         CancelCalls();
         MyColor = MyColor2;
+        App.PlayRaceSound(Sfx.Denied, 0.6f);
         After(ShownFor, () => Entity.Active = false);
     }
 

@@ -4,7 +4,6 @@ namespace Gambolia.Racing;
 internal static class MainMenuScene
 {
     private const float CentreSpeed = 12;
-    private const float MusicVolume = 0.5f;
 
     /// <summary>The dogs at play: which dog, which cycle, where, and which way it looks.</summary>
     private static readonly (int Dog, int Cycle, Vector3 At, float Heading)[] Pastimes =
@@ -73,7 +72,7 @@ internal static class MainMenuScene
 
         scene.Add(
             Camera.Perspective(48).At(0, 7.6f, -15).Turned(17, 0, 0).With(new Service(), ads),
-            Music(),
+            MenuWidgets.Music(),
             MenuStage.PaddockModel(),
             MenuStage.PlinthModel(),
             cube,
@@ -106,10 +105,6 @@ internal static class MainMenuScene
     /// <summary>A dog whose gait follows a mover's pace, from the first moment.</summary>
     private static Entity Gallop(int dog, PathMover mover) =>
         DogArt.Dog(dog).With(new OpponentAnimationController { Mover = mover, start_running_after = 0, MoverMaxSpeed = 20, BarkPitch = 1 + (dog * 0.05f) });
-
-    private static Entity Music() => new Entity("Music").With(
-        Speaker.Music(MenuSounds.Theme, volume: 0).As(out var speaker),
-        new AudioSourceVolumeManager { SoundSource = speaker, is_Music = true, MaxVolume = MusicVolume });
 
     private static Widget MainPanel(out Label cash) => new Widget("MainObjects").With(
         MenuWidgets.Corner("Home", Icons.Home, Palette.Orange),

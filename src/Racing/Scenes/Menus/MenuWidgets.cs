@@ -19,6 +19,19 @@ internal static class MenuWidgets
         return new Canvas("Canvas").With(new ButtonSoundManager()).With(content).With(cover);
     }
 
+    /// <summary>The menus' tune, which follows the music switch.</summary>
+    public static Entity Music() => new Entity("Music").With(
+        Speaker.Music(MenuSounds.Theme, volume: 0).As(out var speaker),
+        new AudioSourceVolumeManager { SoundSource = speaker, is_Music = true, MaxVolume = 0.5f });
+
+    /// <summary>The cover behind the very first load of a race, with its note apart.</summary>
+    public static Widget FirstLoad(out Widget note)
+    {
+        note = Ui.Title(new Caption("第一次加载需要一点时间", "The first load takes a moment"), 50).Named("TempLoadingText").At(0, -140).Hidden();
+        return new Picture(Palette.Blue).Named("TempLoadingBackground").Blocking().Hidden().With(
+            new Picture(ShellArt.Dog, 360).At(0, 120).With(Motion.Bob(20, 0.6f)));
+    }
+
     public static Picture Backdrop() => new(Backdrops.Hills(Orientation.Portrait, Palette.Blue, Palette.Haze, Palette.Grass));
 
     public static Widget Wallet(out Label cash) => Ui.Counter(Icons.Cash, out cash, 330).Named("Wallet").Anchored(Anchors.TopRight, -200, -88);

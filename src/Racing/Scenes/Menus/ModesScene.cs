@@ -23,9 +23,9 @@ internal static class ModesScene
             440,
             RaceWidgets.VideoButton("Button1", new Caption("+5000", "Free cash"), Icons.Cash, Palette.Violet),
             RaceWidgets.VideoButton("Button2", new Caption("看广告", "Just watch"), Icons.Play, Palette.Grey)));
-        var firstLoad = new Picture(Palette.Blue).Named("TempLoadingBackground").Hidden().With(
-            new Picture(ShellArt.Dog, 360).At(0, 120).With(Motion.Bob(20, 0.6f)),
-            Ui.Title(new Caption("第一次加载需要一点时间", "The first load takes a moment"), 50).At(0, -140));
+        var firstLoad = MenuWidgets.FirstLoad(out var note);
+        note.Active = true;
+        firstLoad.Add(note);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Backdrop(),
             MenuWidgets.Corner("Menu", Icons.Home, Palette.Orange),
@@ -58,7 +58,7 @@ internal static class ModesScene
             };
         }
 
-        scene.Add(Camera.Flat().With(new Service()), canvas);
+        scene.Add(Camera.Flat().With(new Service()), MenuWidgets.Music(), canvas);
         scene.Add(new Entity("GM").With(manager));
     }
 

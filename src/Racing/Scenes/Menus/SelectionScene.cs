@@ -13,9 +13,7 @@ internal static class SelectionScene
             .Select(page => LevelSelectionManagerNew.LevelOf(page, knockout) is { } name ? RaceLevels.OfScene(name) : null).ToList();
         var strip = new Widget("MissionObjects").With(levels.Select((level, i) => Page(i + 1, level, knockout).At(PageX(i + 1), 0)));
         Entity[] objectives = [.. levels.Select((level, i) => Objectives(i + 1, level))];
-        var firstLoad = new Picture(Palette.Blue).Named("TempLoadingBackground").Hidden().With(
-            new Picture(ShellArt.Dog, 360).At(0, 120).With(Motion.Bob(20, 0.6f)));
-        var firstText = Ui.Title(new Caption("第一次加载需要一点时间", "The first load takes a moment"), 50).Named("TempLoadingText").At(0, -140).Hidden();
+        var firstLoad = MenuWidgets.FirstLoad(out var firstText);
         var play = Ui.Button("Play", new Caption("开始比赛", "Race!"), Icons.Play, Palette.Green, 620, 170).Anchored(Anchors.Bottom, 0, 150).Main()
             .With(Motion.Pulse(0.025f));
         var canvas = MenuWidgets.Canvas(out var loading,
@@ -52,7 +50,7 @@ internal static class SelectionScene
             };
         }
 
-        scene.Add(Camera.Flat().With(new Service()), canvas, new Entity("GM").With(manager));
+        scene.Add(Camera.Flat().With(new Service()), MenuWidgets.Music(), canvas, new Entity("GM").With(manager));
     }
 
     /// <summary>The strip puts page 1 at the centre; the others follow it to the right.</summary>

@@ -68,7 +68,7 @@ internal static class StoreScene
             };
         }
 
-        scene.Add(cube, MenuStage.ShowroomModel(), new Entity("GM").With(store), canvas);
+        scene.Add(cube, MenuWidgets.Music(), MenuStage.ShowroomModel(), new Entity("GM").With(store), canvas);
         scene.Add(spots);
         scene.Add(Enumerable.Range(1, DogArt.Count).Select(dog => DogArt.Dog(dog).At(MenuStage.StoreSpot(dog)).Turned(0, 200, 0).As(out var model)
             .With(new model_anim { model_no = dog == 5 ? 4 : (dog % 3) + 1, modl_anim = model.Need<ClipPlayer>(), barking_sound = RaceSounds.Bark })));
