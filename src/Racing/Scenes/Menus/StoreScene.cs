@@ -17,9 +17,9 @@ internal static class StoreScene
         Entity?[] prices = [null, .. Enumerable.Range(2, DogArt.Count - 1).Select(Price)];
         var rewarded = Rewarded(out var watch);
         var videoButton = RaceWidgets.VideoButton("FreeCash", new Caption("免费现金", "Free cash"), Icons.Cash, Palette.Violet)
-            .Anchored(Anchors.TopRight, -200, -200);
+            .Anchored(Anchors.TopRight, -220, -540);
         var badge = Ui.Pill(150, 60, Palette.Red).Named("Badge").With(Ui.Title("+5000", 34).At(0, 2), Motion.Pulse(0.08f, 0.8f))
-            .Anchored(Anchors.TopRight, -110, -150);
+            .Anchored(Anchors.TopRight, -120, -452);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Corner("Menu", Icons.Back, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
