@@ -15,6 +15,9 @@ public sealed class MenuLoaderAfterSplash : Behaviour
     /// <summary>The privacy panel with its agree button.</summary>
     public required Entity privacy { get; init; }
 
+    /// <summary>The loading animation, shown once the splash goes on.</summary>
+    public Entity? Loading { get; init; }
+
     public bool IsWaiting => Preferences.GetInt(RaceKeys.PrivacyPolicy) == Waiting;
 
     /// <summary>The agree button: stores the agreement and goes on at once.</summary>
@@ -25,6 +28,7 @@ public sealed class MenuLoaderAfterSplash : Behaviour
             Preferences.SetInt(RaceKeys.PrivacyPolicy, Agreed);
             Preferences.Save();
             privacy.Active = false;
+            Loading?.Active = true;
             App.Load(SceneName);
         }
     }
@@ -38,6 +42,7 @@ public sealed class MenuLoaderAfterSplash : Behaviour
         }
 
         privacy.Active = IsWaiting;
+        Loading?.Active = !IsWaiting;
         if (!IsWaiting)
         {
             After(LoadingDelay, () => App.Load(SceneName));

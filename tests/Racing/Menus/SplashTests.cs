@@ -36,21 +36,32 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void The_loading_trail_grows_one_print_a_pass_and_starts_again_after_nine()
+    public void The_loading_animation_moves_on_one_frame_a_pass_and_starts_again_after_nine()
+    {
+        Entity[] frames = [.. Enumerable.Range(0, 12).Select(i => new Entity($"Frame{i}").Hidden())];
+        var animation = new loading_animation { loading_imgs = frames, delay_time = 0.05f };
+        var app = Sandbox.With([.. frames, new Entity("Trail").With(animation)]);
+        List<int> seen = [animation.i];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            app.Frames(1);
+            if (seen[^1] != animation.i)
+            {
+                seen.Add(animation.i);
+            }
+        }
+
+        // A pass over twelve frames takes 0.6 s, so ten seconds make sixteen passes.
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 0, 1, 2, 3, 4, 5, 6, 7], seen);
+        Assert.Equal([frames[7]], frames.Where(each => each.Active));
+    }
+
+    [Fact]
+    public void The_loading_trail_shows_only_once_the_splash_goes_on()
     {
         var game = Menus.Open(RaceSceneNames.Splash);
-        var trail = game.Find<loading_animation>();
-        List<int> seen = [trail.i];
-        game.Advanced += () =>
-        {
-            if (seen[^1] != trail.i)
-            {
-                seen.Add(trail.i);
-            }
-        };
-        game.Wait(4);
-        Assert.True(seen.Count > 10 && seen.Contains(8));
-        Assert.All(seen.Zip(seen.Skip(1)), step => Assert.Equal((step.First + 1) % 9, step.Second));
-        Assert.Equal(1, trail.loading_imgs.Count(frame => frame.Active));
+        Assert.False(game.Named("Loading").Active);
+        game = Menus.Open(RaceSceneNames.Splash, (RaceKeys.PrivacyPolicy, 1));
+        Assert.True(game.Named("Loading").Active);
     }
 }

@@ -9,7 +9,10 @@ internal static class SplashScene
     {
         var frames = Enumerable.Range(0, Frames).Select(Trail).ToList();
         var privacy = Privacy(out var agree, out var decline);
-        var gate = new MenuLoaderAfterSplash { SceneName = RaceSceneNames.Menu, LoadingDelay = 1.5f, privacy = privacy };
+        var loading = new Widget("Loading").At(0, -430).With(frames).With(
+            new loading_animation { loading_imgs = frames, delay_time = 0.03f },
+            Ui.Title(new Caption("加载中", "Loading"), 46).At(0, -130));
+        var gate = new MenuLoaderAfterSplash { SceneName = RaceSceneNames.Menu, LoadingDelay = 1.5f, privacy = privacy, Loading = loading };
         var ads = new AdsManager();
         agree.OnClick(gate.waitforPolicy);
         decline.OnClick(ads.BackMainUi);
@@ -21,8 +24,7 @@ internal static class SplashScene
                 new Picture(ShellArt.Dog, 480).At(0, 300).With(Motion.Bob(18, 1.2f)),
                 Ui.Title(new Caption("狗狗竞速", "Dog Racing"), 150, Palette.Yellow).At(0, 700).With(Motion.Sway(1.5f, 4)),
                 Ui.Title(new Caption("跨栏冲刺，争当第一", "Leap the hurdles and come first"), 52).At(0, -60),
-                new Widget("Loading").At(0, -430).With(frames).With(new loading_animation { loading_imgs = frames, delay_time = 0.03f }),
-                Ui.Title(new Caption("加载中", "Loading"), 46).At(0, -560),
+                loading,
                 privacy).With(gate));
     }
 
