@@ -51,6 +51,8 @@ public sealed class RaceMenuTests
         game.Wait(0.6f).Tap("Previous").Wait(0.6f).Tap("Previous");
         Assert.Equal(4, menu.CurrentActiveBike);
         Assert.False(game.Offers("Choose"));
+        game.Press(Key.Escape).Wait(0.2f);
+        Assert.True(game.Offers("Race"));
     }
 
     [Theory]
@@ -96,5 +98,23 @@ public sealed class RaceMenuTests
         Assert.True(hidden > 0);
         Assert.All(runners, runner => Assert.InRange(
             MenuStage.Loop.Wrap(runner.MyPathMover.CurrentWaypoint - runner.CenterBike.CurrentWaypoint + 50) - 50, -12, 11));
+    }
+
+    [Fact]
+    public void The_dogs_at_play_idle_dig_and_eat_on_their_timetables()
+    {
+        var game = Menus.Open(RaceSceneNames.Menu);
+        var plays = game.Scene.All<model_anim>().ToDictionary(play => play.model_no, play => play.modl_anim);
+        // Dog 1 barks as soon as it starts eating, one time in two.
+        var timetable = new (float At, int Model, string Clip)[]
+        {
+            (0.5f, 1, DogArt.Idle), (0.5f, 5, DogArt.Idle), (6.2f, 5, DogArt.Dig), (8.0f, 1, DogArt.Idle),
+            (8.9f, 1, DogArt.LookAbout), (10.9f, 5, DogArt.Eat), (12.9f, 1, $"{DogArt.Eat}|{DogArt.Bark}"),
+        };
+        foreach (var (at, model, clip) in timetable)
+        {
+            game.Wait(at - game.Scene.Age);
+            Assert.Contains(plays[model].Current, clip.Split('|'));
+        }
     }
 }
