@@ -60,7 +60,7 @@ public sealed class Service : HostBridge
     private void GrantCash()
     {
         Preferences.AddInt(SharedKeys.TotalCash, VideoCash);
-        if (Scene.Name == SceneNames.RacingStore)
+        if (Scene.Name is SceneNames.RacingStore or SceneNames.RacingDogStore)
         {
             Preferences.Save();
             App.Instance<IRaceStore>()?.HideRewardedVideoObjects();

@@ -20,6 +20,9 @@ public static class SceneNames
     public const string RacingSplash = "DogSplash";
     public const string RacingMenu = "DogMenu";
     public const string RacingStore = "Store";
+
+    /// <summary>The name under which the racing flow loads the store; the store answers to both.</summary>
+    public const string RacingDogStore = "DogStore";
     public const string OlderRacingMenu = "Menu";
 
     public const string ArenaMenu = "QuibMainMenu";

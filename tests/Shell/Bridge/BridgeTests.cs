@@ -104,10 +104,12 @@ public sealed class BridgeTests
         Assert.Equal("spin", Effects());
     }
 
-    [Fact]
-    public void Cash_in_the_store_is_saved_at_once_and_hides_the_offer()
+    [Theory]
+    [InlineData("Store")]
+    [InlineData("DogStore")]
+    public void Cash_in_the_store_is_saved_at_once_and_hides_the_offer(string storeScene)
     {
-        Open(typeof(Service), "Store");
+        Open(typeof(Service), storeScene);
         Watch(21);
         Assert.Equal(("TOTAL_CASH=5000 store", 5000), (Effects(), new Preferences(store).GetInt("TOTAL_CASH")));
     }

@@ -17,7 +17,7 @@ public sealed class PlayerCarAI_CS : Behaviour
     private const float SwipePause = 0.25f;
 
     /// <summary>By the chosen racer: what it adds to the pushed and to the resting top speed, and to the top speed at the start only.</summary>
-    private static readonly (float Push, float Max, float Start)[] Additions =
+    internal static readonly (float Push, float Max, float Start)[] Additions =
         [(3, 0.1f, 0), (3, 0.3f, 0), (6, 0.8f, 2 / 1.5f), (10, 1, 2), (15, 1.5f, 2), (18, 2, 2), (25, 2.5f, 3)];
 
     private PlayerAnimationController? jumper;

@@ -1,0 +1,49 @@
+namespace Gambolia.Racing;
+
+/// <summary>"DogSplash": the title over a trail of paw prints, and on a first launch the privacy panel.</summary>
+internal static class SplashScene
+{
+    private const int Frames = 9;
+
+    public static void Build(Scene scene)
+    {
+        var frames = Enumerable.Range(0, Frames).Select(Trail).ToList();
+        var privacy = Privacy(out var agree, out var decline);
+        var loading = new Widget("Loading").At(0, -430).With(frames).With(
+            new loading_animation { loading_imgs = frames, delay_time = 0.03f },
+            Ui.Title(new Caption("加载中", "Loading"), 46).At(0, -130));
+        var gate = new MenuLoaderAfterSplash { SceneName = RaceSceneNames.Menu, LoadingDelay = 1.5f, privacy = privacy, Loading = loading };
+        var ads = new AdsManager();
+        agree.OnClick(gate.waitforPolicy);
+        decline.OnClick(ads.BackMainUi);
+        scene.Add(
+            Camera.Flat().With(new Service(), ads),
+            MenuWidgets.Canvas(out _,
+                MenuWidgets.Backdrop(),
+                new Picture(Motes.Sunburst, 1300).At(0, 260).Tinted(Palette.Yellow).Faded(0.3f).With(Motion.Spin(12)),
+                new Picture(ShellArt.Dog, 480).At(0, 300).With(Motion.Bob(18, 1.2f)),
+                Ui.Title(new Caption("狗狗竞速", "Dog Racing"), 150, Palette.Yellow).At(0, 700).With(Motion.Sway(1.5f, 4)),
+                Ui.Title(new Caption("跨栏冲刺，争当第一", "Leap the hurdles and come first"), 52).At(0, -60),
+                loading,
+                privacy).With(gate));
+    }
+
+    /// <summary>Frame n of the loading animation: the first n + 1 prints of a trail across the screen.</summary>
+    private static Widget Trail(int frame) => new Widget($"Frame{frame + 1}").Hidden().With(Enumerable.Range(0, frame + 1).Select(print =>
+        new Picture(HudArt.Paw, 86).At((print - 4) * 96, print % 2 == 0 ? -22 : 22).Turned(0, 0, -90).Tinted(Palette.Cream)));
+
+    private static Widget Privacy(out Button agree, out Button decline) => Ui.Dialog(
+        "Privacy",
+        new Caption("隐私政策", "Privacy"),
+        900,
+        1100,
+        Palette.Blue,
+        new Picture(Icons.Shield, 190).At(0, 270).With(Motion.Pulse(0.04f)),
+        Ui.Text("本游戏不收集任何个人信息。", 44).At(0, 110),
+        Ui.Text("进度只保存在这台电脑上，不会上传。", 44).At(0, 40),
+        Ui.Text("We collect nothing about you.", 32, Palette.Muted).At(0, -30),
+        Ui.Text("Your progress stays on this computer.", 32, Palette.Muted).At(0, -75),
+        Ui.Button("Agree", new Caption("同意并开始", "Agree and play"), Icons.Check, Palette.Green, 640).At(0, -230).Main().As(out agree)
+            .With(Motion.Pulse(0.03f)),
+        Ui.Button("Decline", new Caption("不同意", "Decline"), Icons.Home, Palette.Grey, 440, 130).At(0, -420).As(out decline));
+}
