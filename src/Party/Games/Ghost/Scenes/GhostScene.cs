@@ -5,7 +5,8 @@ internal static class GhostScene
 {
     private const int GhostLayer = PartyLayers.FirstFree;
     private const int PumpkinLayer = GhostLayer + 1;
-    private const float RunningSpeed = 2.9f;
+    /// <summary>Below a hunting ghost's top speed, and within the range of a person's ghost, so that a runner who only flees is caught in the end.</summary>
+    private const float RunningSpeed = 2.2f;
     private const float BotDamping = 2.3f;
     private const float GhostRadius = 0.55f;
 
