@@ -8,8 +8,7 @@ public class GhostTests
     private const string Scene = PartySceneNames.Ghost;
 
     [Fact]
-    public void EverySeatingReachesTheStandings() => PartyRounds.PlayEverySeating(Scene, 180, driver =>
-        driver.Round().ActivePlayers.OfType<ColorPlayer>().ToList().ForEach(person => person.MoveSpeed = 1));
+    public void EverySeatingReachesTheStandings() => PartyRounds.PlayEverySeating(Scene);
 
     [Fact]
     public void WithAnIdlePersonTheRoundEndsAndTheBotsStayInTheYard()
@@ -26,7 +25,7 @@ public class GhostTests
 
     [Theory]
     [InlineData(2, false)]
-    [InlineData(3, true)]
+    [InlineData(1, true)]
     public void PeopleAndBotsCanBothWin(int seed, bool personWins) =>
         Assert.Equal(personWins, PartyRounds.Start(Scene, seed: seed).PlayOut().Winners.Contains(Seat.Red));
 

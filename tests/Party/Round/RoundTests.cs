@@ -63,6 +63,36 @@ public class RoundTests
     }
 
     [Fact]
+    public void AFingerOnASeatsStickOrButtonPlaysThatSeat()
+    {
+        var driver = PartyRounds.Start(PartySceneNames.Chicken, people: 2).UntilPlay();
+        var round = driver.Round();
+        var (red, blue) = (round.ActivePlayers[Seat.Red].Entity, round.ActivePlayers[Seat.Blue].Entity);
+        var start = (Red: red.Position2D, Blue: blue.Position2D);
+        var stick = round.Frame.StickOf(round.Frame.Seats[Seat.Blue])!;
+        var centre = stick.Position.XY;
+        driver.Feed.FingerDown(InputFeed.Mouse + 1, centre);
+        driver.Feed.FingerMove(InputFeed.Mouse + 1, centre - new Vector2(stick.Radius, 0));
+        driver.Wait(0.5f);
+        driver.Feed.FingerUp(InputFeed.Mouse + 1);
+
+        Assert.InRange(start.Blue.X - blue.Position2D.X, 0.3f, 1);
+        Assert.InRange(MathF.Abs(start.Blue.Y - blue.Position2D.Y), 0, 0.05f);
+        Assert.Equal(start.Red, red.Position2D);
+
+        var sumo = PartyRounds.Start(PartySceneNames.Sumo, people: 2).UntilPlay();
+        var button = sumo.Round().Frame.ButtonOf(sumo.Round().Frame.Seats[Seat.Blue])!;
+        var wrestler = (SumoPlayer)sumo.Round().ActivePlayers[Seat.Blue];
+        sumo.Feed.FingerDown(InputFeed.Mouse + 1, button.Position.XY);
+        sumo.Frames(3);
+        Assert.True(wrestler.IsCharging);
+        Assert.False(((SumoPlayer)sumo.Round().ActivePlayers[Seat.Red]).IsCharging);
+        sumo.Feed.FingerUp(InputFeed.Mouse + 1);
+        sumo.Frames(2);
+        Assert.False(wrestler.IsCharging);
+    }
+
+    [Fact]
     public void APlayerGoesOutOnceAndTheRoundEndsOnce()
     {
         var host = new ScriptedHost();

@@ -26,6 +26,9 @@ public abstract class PartyPilot<TRound, TPlayer> : Autopilot
     /// <summary>Called before each frame of play, while <see cref="Me"/> is in the field.</summary>
     protected abstract void PlayRound();
 
+    /// <summary>Called before each frame of play once <see cref="Me"/> has left the field. A game in which the seat plays on overrides it.</summary>
+    protected virtual void PlayWhileOut() => Steer(Vector2.Zero);
+
     /// <summary>Deflects the seat's stick, or releases it for zero.</summary>
     protected void Steer(Vector2 direction) => Hands.Steer(Keys, direction);
 
@@ -53,6 +56,10 @@ public abstract class PartyPilot<TRound, TPlayer> : Autopilot
         if (Round.IsStart && Me is { IsDestroyed: false, Entity.IsLive: true })
         {
             PlayRound();
+        }
+        else if (Round.IsStart)
+        {
+            PlayWhileOut();
         }
         else
         {

@@ -5,8 +5,10 @@ internal static class GhostScene
 {
     private const int GhostLayer = PartyLayers.FirstFree;
     private const int PumpkinLayer = GhostLayer + 1;
-    private const float RunningSpeed = 2.9f;
-    private const float BotDamping = 2.3f;
+    /// <summary>Below a hunting ghost's top speed, and within the range of a person's ghost, so that a runner who only flees is caught in the end.</summary>
+    private const float RunningSpeed = 2.2f;
+    /// <summary>Holds a fleeing bot just below a hunting ghost's top speed, so that it cannot lead a ghost round the yard for ever.</summary>
+    private const float BotDamping = 3.2f;
     private const float GhostRadius = 0.55f;
 
     /// <summary>Any lighter, and a ghost can circle a runner who stands still for ever without touching.</summary>
