@@ -56,7 +56,7 @@ internal sealed class MapPages(MenuController menu)
             .. scenes.Select((scene, i) => MenuParts.Tile(scene, MapThumbnail.Of(scene), $"地图 {i + 1}", width)
                 .OnClick(() => menu.MapButton(scene))),
         ];
-        tiles[0].ByEnter();
+        tiles[0].ByEnter(inset: 34);
         return Ui.Grid(columns, tiles[0].Size + new Vector2(28, 22), tiles).With(Motion.FadeIn());
     }
 }

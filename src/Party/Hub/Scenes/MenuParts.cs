@@ -33,8 +33,10 @@ internal static class MenuParts
     public static Button WayOut(string name, Art icon, Action leave) => Ui.IconButton(name, icon, Palette.Blue, 112)
         .At(-CornerX, BarY).Back().OnClick(leave).With(KeyCaps.Of(Key.Escape, 38).At(100, -26));
 
-    /// <summary>Makes this the button that Enter presses, and shows that on its corner.</summary>
-    public static Button ByEnter(this Button button) => button.Main().With(KeyCaps.Of(Key.Enter, 38).Anchored(Anchors.BottomRight, -42, 0));
+    /// <summary>Makes this the button that Enter presses, and shows that on its corner: on its edge, or a little within where
+    /// another card lies close below.</summary>
+    public static Button ByEnter(this Button button, float inset = 0) =>
+        button.Main().With(KeyCaps.Of(Key.Enter, 38).Anchored(Anchors.BottomRight, -42, inset));
 
     /// <summary>A 16:9 picture in a frame, for a cream card.</summary>
     public static Picture Framed(Art art, float width) =>

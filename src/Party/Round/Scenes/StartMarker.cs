@@ -3,7 +3,7 @@ namespace Gambolia.Party;
 /// <summary>Keeps its widget over a person's character.</summary>
 internal sealed class StartMarker : Behaviour
 {
-    private const float Headroom = 200;
+    private const float Headroom = 330;
 
     public required PartyPlayer Player { get; init; }
 
@@ -15,7 +15,7 @@ internal sealed class StartMarker : Behaviour
             return;
         }
 
-        // Near the top of the screen the pin points up from below.
+        // Near the top of the screen, where the seats' score plates lie, the pin points up from below.
         Entity.Position2D = Scene.MainCamera.ToScreen(Player.Focus.Position).XY;
         Entity.Angle = Entity.Position.Y > App.Screen.Height - Headroom ? 180 : 0;
     }
