@@ -48,6 +48,7 @@ public sealed class RacerTests
     [InlineData("off the strip")]
     [InlineData("cancelled")]
     [InlineData("after a failure")]
+    [InlineData("while paused")]
     public void A_push_ends_with_the_touch_that_began_it_and_only_then(string how)
     {
         var race = new Race("Level1").OnAnEmptyRoad();
@@ -59,6 +60,13 @@ public sealed class RacerTests
 
         feed.FingerMove(7, how == "off the strip" ? new Vector2(900, 900) : strip);
         race.Preferences.FailedReason = how == "after a failure" ? FailReason.Destroyed : FailReason.None;
+        if (how == "while paused")
+        {
+            race.Manager.ShowPauseScreenObjects();
+            race.Driver.Wait(0.5f);
+            Assert.Equal(0, race.Game.Time.Scale);
+        }
+
         (how == "cancelled" ? feed.ReleaseAll : (Action)(() => feed.FingerUp(7)))();
         race.Driver.Frames(3);
         Assert.Equal((false, 0), (race.Racer.PUSH, race.Racer.CarLane));

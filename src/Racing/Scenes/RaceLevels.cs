@@ -50,7 +50,7 @@ public static class RaceLevels
         },
         new(RaceSceneNames.Endless, new("丰收公路", "Harvest Road"), RaceMode.Endless, Tracks.HarvestRoad)
         {
-            Racers = 3, Laps = LapCountManagerCS.EndlessLaps, Pace = 49, Drain = 0.006f,
+            Racers = 3, Laps = LapCountManagerCS.EndlessLaps, Pace = 46, Drain = 0.006f,
             Course = "18 HH., 23 ..B, 35 HHH, 48 .B., 66 .HH, 77 o.., 86 H.H",
         },
         new(RaceSceneNames.Tutorial, new("训练场", "The Paddock"), RaceMode.Tutorial, Tracks.Paddock)

@@ -76,7 +76,9 @@ public static class RaceScene
 
         if (scene.App.Log.IsVerbose)
         {
+            // K takes a picture; the log follows the distance run and what lies ahead on the middle lane, which a yellow ray shows.
             scene.Add(new Entity("Tools").With(new CaptureScreenshot()));
+            player.FirstCube.Add(new Entity("Probe").At(0, 1, 2).With(new distanceMeasure(), new RacCastTest()));
         }
 
         TrackArt.Dress(scene, track);

@@ -19,6 +19,11 @@ internal static class Fairground
         .With(new Model(Bone, "Bone").At(0, 2.6f).Scaled(2.6f).With(new Rotation_forward()))
         .SeenWithin(Range);
 
+    /// <summary>A dog that watches the race, now looking about and now barking.</summary>
+    public static Entity Watcher(int dog) => DogArt.Dog(dog).Scaled(1.3f)
+        .With(new PlayRandomIdleAnimation { Resting = DogArt.Idle, Often = DogArt.LookAbout, Seldom = DogArt.Bark })
+        .SeenWithin(Range);
+
     /// <summary>It sails a circle about the origin.</summary>
     public static Entity SailingBoat(Color color)
     {

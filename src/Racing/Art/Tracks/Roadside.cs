@@ -23,6 +23,27 @@ internal static class Roadside
             }
         }
 
+        /// <summary>
+        /// A dog on the verge, on the first free spot from <paramref name="distance"/> on, turned to the racers as they come. It stands
+        /// outside a bend, where the camera looks.
+        /// </summary>
+        public void Watcher(float distance)
+        {
+            const float Room = 2.5f, Step = 6;
+            while (!site.IsFree(Spot(), Room) || !site.IsOffRoad(Spot(), Room))
+            {
+                distance += Step;
+            }
+
+            var side = Side();
+            site.Put(Fairground.Watcher(1 + ((int)site.Path.Length % DogArt.Count)), distance, side * (site.Edge + 5), 180 + (side * 35));
+            site.Take(Spot(), Room);
+
+            float Side() => site.Track.TurnAt(site.Path.WaypointAt(distance)) is var turn && Math.Abs(turn) > 2 ? -Math.Sign(turn) : 1;
+
+            Vector3 Spot() => site.Path.Beside(distance, Side() * (site.Edge + 5));
+        }
+
         /// <summary>A board whose posters roll by or, on the outside of a bend, whose arrows point the way round.</summary>
         public void Billboard(float distance, float side, bool arrows)
         {

@@ -36,6 +36,7 @@ public static class TrackArt
             site.Lamp(track.Path.Length * lamp / site.Lamps, (lamp % 2 * 2) - 1);
         }
 
+        site.Watcher(track.Path.Length / 3);
         site.FillWithPlants();
         scene.Add(site.ToEntity(), Skyline.Create(site.Land, scene.Atmosphere, track.IsNight));
     }

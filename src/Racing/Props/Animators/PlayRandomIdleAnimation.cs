@@ -3,9 +3,14 @@ namespace Gambolia.Racing;
 /// <summary>Lets a figure stand idle, and every second or two do one of two things.</summary>
 public sealed class PlayRandomIdleAnimation : Behaviour
 {
-    public const string Resting = "Idle03";
-    public const string Often = "Idle02";
-    public const string Seldom = "Idle01";
+    /// <summary>The clip it rests in.</summary>
+    public string Resting { get; init; } = "Idle03";
+
+    /// <summary>The clip of two fidgets in three.</summary>
+    public string Often { get; init; } = "Idle02";
+
+    /// <summary>The clip of the third.</summary>
+    public string Seldom { get; init; } = "Idle01";
 
     protected override void OnStart() => Rest();
 

@@ -3,6 +3,8 @@ namespace Gambolia.Racing;
 /// <summary>The play screen of a dog race, and the signs and overlays that show over the road at any time.</summary>
 internal sealed class RaceHud
 {
+    private const string Nudge = "Nudge";
+
     private readonly Widget pushPad;
     private readonly Widget banner = Ui.Title(new Caption(" ", " "), 104, Palette.Yellow).Named("Banner").At(0, 430).AsSign(1.8f);
     private readonly Picture rush = Overlay("Rush", HudArt.SpeedLines, Palette.White.Faded(0.4f)).With(Motion.Pulse(0.03f, 0.15f));
@@ -117,8 +119,11 @@ internal sealed class RaceHud
     private static Picture Overlay(string name, Art art, Color color) =>
         new Picture(art, Screen.ShortSide, Screen.LongSide).Named(name).Tinted(color).Hidden();
 
+    /// <summary>A rewarded video, which wiggles now and then to be noticed.</summary>
     private static Button VideoOffer(string name, Art reward) =>
-        Ui.Slab(name, 116, 116, Palette.Violet, new Picture(reward, 76), new Picture(Icons.Video, 54).At(-46, -38));
+        Ui.Slab(name, 116, 116, Palette.Violet, new Picture(reward, 76), new Picture(Icons.Video, 54).At(-46, -38)).With(
+            new ClipPlayer(new Clip(Nudge, 0.6f).Turn("", t => 12 * Maths.Wave(2 * t) * (1 - t)).Scale("", t => 1 + (0.1f * float.SinPi(t)))),
+            new ButonEffectPlayer { animName = Nudge, EffectOuccrenceTime = name == "BloodButton" ? 4 : 4.6f });
 
     /// <summary>Only a picture: the strip behind it is read from the touches.</summary>
     private static Widget PushPad() => Ui.Panel(350, 250, Palette.Blue, radius: 52).Named("PushPad").With(

@@ -11,6 +11,7 @@ public sealed class RacePilot : Autopilot
     private const float Blocked = 100;
     private const float RoomAhead = 14;
     private const float RoomBehind = 5;
+    private const float CloserCost = 4;
     private const float LeastClosingToJump = 12;
     private const int PushesAbove = 30;
     private const int FramesPerSwipe = 6;
@@ -155,7 +156,8 @@ public sealed class RacePilot : Autopilot
         NoteJump(opponent.CarLane + 1, now, closing);
         if (Math.Min(now, soon) < RoomAhead && Math.Max(now, soon) > -RoomBehind)
         {
-            costs[opponent.CarLane + 1] += Blocked;
+            // The nearer, the worse: boxed in on every lane, it follows the dog that is furthest ahead.
+            costs[opponent.CarLane + 1] += Blocked + (CloserCost * (RoomAhead - Math.Min(now, soon)));
             risky[opponent.CarLane + 1] |= now - (closing * 0.7f) < RoomBehind + 1;
         }
     }
