@@ -25,8 +25,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>The triangles in the last frame drawn.</summary>
     public int Triangles => renderer.Triangles;
 
-    /// <summary>Starts the slow loading of the picture library on another thread. Call it first of all.</summary>
-    public static void WarmUp() => Task.Run(ArtCache.WarmUp);
+    /// <summary>Starts the slow loading of the picture and 3D physics libraries on other threads. Call it first of all.</summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(ArtCache.WarmUp);
+        _ = Task.Run(Physics3D.WarmUp);
+    }
 
     public void PumpEvents(Runtime runtime) => input.Pump(runtime);
 

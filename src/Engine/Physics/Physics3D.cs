@@ -8,6 +8,9 @@ public sealed class Physics3D : PhysicsWorld
     {
     }
 
+    /// <summary>Loads and compiles the physics library ahead of its first use; safe on any thread.</summary>
+    public static void WarmUp() => Solver3D.WarmUp();
+
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     internal List<Hinge3D> Hinges { get; } = [];

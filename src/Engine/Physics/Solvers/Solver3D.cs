@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 
 namespace Gambolia.Engine;
@@ -31,6 +32,27 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     }
 
     public World World { get; }
+
+    /// <summary>
+    /// Drops a small jointed pair onto a floor in a world of its own, which loads and compiles the library. Best done on another thread
+    /// at start, so that the first scene with 3D physics does not wait for it.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var world = new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, AllowDeactivation = false };
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(10, 1, 10));
+        floor.MotionType = MotionType.Static;
+        var (torso, head) = (world.CreateRigidBody(), world.CreateRigidBody());
+        torso.AddShape(new CapsuleShape(0.2f, 0.6f));
+        head.AddShape(new SphereShape(0.25f));
+        (torso.Position, head.Position) = (new JVector(0, 1.2f, 0), new JVector(0, 1.8f, 0));
+        _ = new HingeJoint(world, torso, head, new JVector(0, 1.55f, 0), JVector.UnitZ, AngularLimit.FromDegree(-40, 40), JointDrive.Servo);
+        for (var i = 0; i < 30; i++)
+        {
+            world.Step(Clock.Tick, multiThread: false);
+        }
+    }
 
     public Dictionary<ulong, SolverShape3D> Shapes { get; } = [];
 
