@@ -43,9 +43,9 @@ public static class LegacyArt
         var outline = "M" + string.Join(" L", points.Select(At).Select(p => $"{p.X:0.#} {p.Y:0.#}")) + " Z";
         var start = At(points[0]);
         return Art.Centered(size, size,
-            Svg.Stroke(outline, Palette.Ink, 34, """stroke-linejoin="round" fill="none" """)
-            + Svg.Stroke(outline, road, 20, """stroke-linejoin="round" fill="none" """)
-            + Svg.Stroke(outline, Palette.White.Faded(0.7f), 3, """stroke-dasharray="10 12" fill="none" """)
+            Svg.Stroke(outline, Palette.Ink, 34, """stroke-linejoin="round" """)
+            + Svg.Stroke(outline, road, 20, """stroke-linejoin="round" """)
+            + Svg.Stroke(outline, Palette.White.Faded(0.7f), 3, """stroke-dasharray="10 12" """)
             + Svg.Circle(start.X, start.Y, 22, Palette.Yellow, Svg.Outline(6)));
     }
 }

@@ -163,7 +163,7 @@ public static class LegacyMenus
                 new Picture(Backdrops.Rays(Orientation.Portrait, Palette.Sky, Palette.Blue)),
                 Ui.Title(new Caption("怎么玩", "How to play"), 96).Anchored(Anchors.Top, 0, -230),
                 new Picture(LegacyArt.FuelCan, 170).Anchored(Anchors.Bottom, -300, 330),
-                Ui.Text(new Caption("捡起油桶, 别让油箱见底", "Pick up fuel cans: never let the tank run dry"), 44).Sized(560, 0).Anchored(Anchors.Bottom, 90, 330))
+                Ui.Title(new Caption("捡起油桶, 别让油箱见底", "Pick up fuel cans: never let the tank run dry"), 44).Sized(560, 0).Anchored(Anchors.Bottom, 90, 330))
                 .With(pictures).With(cover));
     }
 
