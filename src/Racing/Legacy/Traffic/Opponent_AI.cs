@@ -128,7 +128,7 @@ public sealed class Opponent_AI : Behaviour
                 Mover.ChangeSpeed(NormalSpeed);
             }
 
-            Entity.Need<Box3D>().Enabled = true;
+            Entity.Need<Box3D>().Enabled = Time.Now >= OCM.SolidAgainAt;
             switch (Preferences.GetInt(RaceKeys.ChosenRacer))
             {
                 case 1:
@@ -165,12 +165,21 @@ public sealed class Opponent_AI : Behaviour
 /// <summary>The crash state of a car's body. Its first hit is asked for from outside, by the player's driver.</summary>
 public sealed class OpponentCrashManager : Behaviour
 {
+    private const float KnockSeconds = 1.5f;
+
     /// <summary>The car has crashed, and shifts no more.</summary>
     public bool once { get; private set; }
 
     public bool Play_First_Hit_Animation { get; set; }
 
-    public void PlayFirstHitAnimation() => Play_First_Hit_Animation = true;
+    /// <summary>A car that has just been hit can be driven through until it has come down again.</summary>
+    public float SolidAgainAt { get; private set; }
+
+    public void PlayFirstHitAnimation()
+    {
+        Play_First_Hit_Animation = true;
+        SolidAgainAt = Time.Now + KnockSeconds;
+    }
 
     /// <summary>Takes the car off the path for good: it skids on for a moment and is gone five seconds later.</summary>
     public void Crash(PathMover mover)
