@@ -138,7 +138,8 @@ public sealed class OlderRaceTests
         Assert.Equal(1, prefs.GetInt(RaceKeys.ShowOlderTutorial));
 
         var stock = prefs.GetInt(RaceKeys.BoostStock);
-        driver.Restart("Scene1").Wait(4);
+        driver = driver.Restart("Scene1").Wait(4);
+        prefs = driver.Game.Preferences;
         Assert.Equal((0, stock, 1f), (prefs.GetInt(RaceKeys.ShowingOlderTutorial), prefs.GetInt(RaceKeys.BoostStock), driver.Game.Time.Scale));
     }
 }

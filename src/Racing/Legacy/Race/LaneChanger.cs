@@ -100,7 +100,6 @@ public sealed class CarDriver : Behaviour
         {
             car.PlayFirstHitAnimation();
             CarsHit++;
-            Log.Info($"DBG hit at {Time.Now:0.0} me {CarLane} {Entity.LocalPosition.X:0.0} car {other.Entity.Need<Opponent_AI>().CarNumber}:{other.Entity.Need<Opponent_AI>().MyLane}:{other.Entity.Need<Opponent_AI>().ShiftsDone} {other.Entity.LocalPosition.X:0.0} d {Vector3.Distance(other.Entity.Position, Entity.Position):0.0}");
             Speed.temp *= KeptOnHit;
             App.PlayRaceSound(RaceSounds.BarrelHit);
             if (HitFlash is not null)
@@ -131,7 +130,6 @@ public sealed class CarDriver : Behaviour
                 break;
             case PackKind.Fuel:
                 Fuel.REFILL = true;
-                Log.Info($"DBG fuel at {Time.Now:0.0} {Fuel.Bar.Fill:0.00}");
                 break;
             case PackKind.Boost:
                 Preferences.AddInt(RaceKeys.BoostStock, 1);
