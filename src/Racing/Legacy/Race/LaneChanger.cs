@@ -49,7 +49,7 @@ public sealed class CarDriver : Behaviour
     public const int CashValue = 30;
 
     /// <summary>The part of its speed that the car keeps when it hits another.</summary>
-    private const float KeptOnHit = 0.45f;
+    private const float KeptOnHit = 0.6f;
 
     public required Swipe Swiper { get; init; }
 

@@ -46,7 +46,7 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
                     FuelPoints = [[22, 25, 62, 62], [24, 24, 86, 86], [14, 18, 58, 58], [24, 24, 86, 86], [30, 34, 96, 100], [24, 24, 88, 92]],
                     HealthPoints = [[0, 0, 100, 104], [56, 56, 112, 115], [90, 90, 125, 128], [64, 64, 108, 111], [58, 58, 118, 118], [60, 60, 110, 114]],
                 },
-            ]),
+            ]) { FuelDrain = 0.034f },
         new(3, new Caption("枫林山道", "Maple Pass"), Road(TrackSetting.Autumn, 138, Spacing,
             (0, 620), (-300, 860), (-640, 700), (-640, 200), (-380, 40), (-380, -260), (0, -260)), 8,
             (path, pack, laps) =>
@@ -60,7 +60,7 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
                     FuelPoints = [.. Enumerable.Range(0, 8).Select(lap => (int[])[24, 24, 64 + (lap % 3), 64 + (lap % 3), 102, 102])],
                     HealthPoints = [.. Enumerable.Range(0, 8).Select(lap => (int[])[46, 46, 84, 87, 118 + (lap % 2), 118 + (lap % 2)])],
                 },
-            ]),
+            ]) { FuelDrain = 0.06f },
         new(4, new Caption("峡谷长路", "Canyon Run"), Road(TrackSetting.Canyon, 730, LongSpacing,
             (0, 2600), (900, 3300), (1900, 2600), (1900, -600), (900, -1200), (0, -600)), 1,
             (path, pack, laps) =>
@@ -74,7 +74,7 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
                     FuelPoints = [[180, 190, 410, 416], [180, 190, 410, 416], [180, 190, 410, 416]],
                     HealthPoints = [[330, 335, 530, 535], [330, 335, 530, 535], [330, 335, 530, 535]],
                 },
-            ]) { FuelDrain = 0.025f },
+            ]) { FuelDrain = 0.035f },
     ];
 
     public string Scene => LegacySceneNames.Race(Level);
