@@ -109,6 +109,8 @@ public sealed class CarDriver : Behaviour
         }
     }
 
+    protected override void OnCreate() => Preferences.SetInt(RaceKeys.CurrentCash, 0);
+
     private void Rearm() => Swiper.wait_for_touch_again = false;
 
     private void Take(PackKind kind, Entity pack)

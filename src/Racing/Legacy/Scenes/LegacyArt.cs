@@ -30,7 +30,16 @@ public static class LegacyArt
         Svg.Rect(-44, -38, 88, 100, Palette.Green, 14, Svg.Outline(7))
         + Svg.Shape("M-24 -38 L-10 -62 L26 -62 L26 -38 Z", Palette.Green, Svg.Outline(7))
         + Svg.Rect(-24, -10, 48, 44, Palette.Yellow, 8)
-        + Svg.Shape("M-14 -4 L14 28 M14 -4 L-14 28", Palette.Ink, """stroke="#2B2350" stroke-width="7" """));
+        + Svg.Shape("M0 -4 Q16 16 14 22 A14 14 0 0 1 -14 22 Q-16 16 0 -4 Z", Palette.Orange, Svg.Outline(4)));
+
+    /// <summary>A fuel can for the road, within the radius of a pack: green, with a cap, a handle and a yellow label.</summary>
+    public static Mesh FuelCanFigure { get; } = new MeshBuilder()
+        .RoundBox(new(0, -0.12f, 0), new(1.2f, 1.5f, 0.6f), 0.16f, Kit.Paint.Shaded(Palette.Green))
+        .Box(new(0, -0.15f, -0.31f), new(0.72f, 0.8f, 0.04f), Palette.Yellow)
+        .Ball(new(0, -0.2f, -0.33f), new Vector3(0.2f, 0.24f, 0.05f), Palette.Orange, sides: 8)
+        .Rod(new(0.32f, 0.6f, 0), new(0.42f, 0.92f, 0), 0.16f, 0.13f, Palette.Red, sides: 8)
+        .Box(new(-0.22f, 0.72f, 0), new(0.5f, 0.14f, 0.2f), Palette.Green.Darker(0.2f))
+        .Build();
 
     /// <summary>A race's road from above, in a square of the given size, the start marked.</summary>
     public static Art Map(RaceTrack track, float size, Color road)

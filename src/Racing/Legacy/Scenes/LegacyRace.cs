@@ -60,7 +60,7 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
                     FuelPoints = [.. Enumerable.Range(0, 8).Select(lap => (int[])[24, 24, 64 + (lap % 3), 64 + (lap % 3), 102, 102])],
                     HealthPoints = [.. Enumerable.Range(0, 8).Select(lap => (int[])[46, 46, 84, 87, 118 + (lap % 2), 118 + (lap % 2)])],
                 },
-            ]) { FuelDrain = 0.06f },
+            ]) { FuelDrain = 0.055f },
         new(4, new Caption("峡谷长路", "Canyon Run"), Road(TrackSetting.Canyon, 730, LongSpacing,
             (0, 2600), (900, 3300), (1900, 2600), (1900, -600), (900, -1200), (0, -600)), 1,
             (path, pack, laps) =>

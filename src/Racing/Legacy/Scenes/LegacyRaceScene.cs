@@ -108,8 +108,8 @@ public static class LegacyRaceScene
         TrackArt.Dress(scene, race.Track);
     }
 
-    /// <summary>Packs are made larger for the wide roads, and lifted by their placers.</summary>
-    private static Entity PackOf(PackKind kind) => PackTemplates.Pack(kind, size: 2.6f);
+    /// <summary>Packs are made larger for the wide roads, and lifted by their placers. A car's fuel comes in a can.</summary>
+    private static Entity PackOf(PackKind kind) => PackTemplates.Pack(kind, size: 2.6f, kind == PackKind.Fuel ? LegacyArt.FuelCanFigure : null);
 
     private static Entity CarModel(int number)
     {
