@@ -106,24 +106,16 @@ public sealed class OlderRacePilot : Autopilot
         }
     }
 
-    private float Ahead(float distance) =>
-        Maths.Wrap(distance - mover.Distance + (mover.Path.Length / 2), mover.Path.Length) - (mover.Path.Length / 2);
+    private float Ahead(float distance) => PathPlaces.Ahead(mover, distance);
 
     private (float Ahead, int Lane) Locate(Entity entity)
     {
         if (!places.TryGetValue(entity, out var place))
         {
-            places[entity] = place = Project(mover.Path, entity.Position);
+            places[entity] = place = PathPlaces.Project(mover.Path, entity.Position);
         }
 
         return (Ahead(place.Distance), Math.Clamp((int)MathF.Round(place.Side / Opponent_AI.LaneOffset), Lanes.Left, Lanes.Right) + 1);
-    }
-
-    private static (float Distance, float Side) Project(WaypointPath path, Vector3 point)
-    {
-        var waypoint = Enumerable.Range(0, path.Count).MinBy(index => Vector3.DistanceSquared(path[index], point));
-        var local = Vector3.Transform(point - path[waypoint], Quaternion.Conjugate(path.RotationAt(path.DistanceOf(waypoint))));
-        return (path.DistanceOf(waypoint) + local.Z, local.X);
     }
 
     private void Swipe(Key key)
