@@ -14,7 +14,7 @@ internal sealed class Screens
     {
         var objective = new Caption($"跑完{race.Laps}圈, 别让油箱见底", $"Drive {race.Laps} laps before the tank runs dry");
         void Restart() => manager.LoadScene(race.Level);
-        Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadLevelSelectionScene));
+        Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadLevelSelectionScene, LegacyArt.Car));
 
         var isLast = race.Level == LegacySceneNames.Races;
         Complete.With(
