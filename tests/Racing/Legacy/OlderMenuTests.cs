@@ -93,3 +93,45 @@ public sealed class OlderMenuTests
         driver.Press(Key.Escape).Wait(0.3f).Tap("Quit").UntilScene(SceneNames.MainUI);
     }
 }
+
+public sealed class ShowroomTests
+{
+    [Fact]
+    public void The_garage_camera_drifts_the_way_it_was_last_dragged_and_keeps_its_pitch()
+    {
+        var driver = new OlderRace(LegacySceneNames.Shop).Driver;
+        var camera = driver.Scene.Find<camRot>()!;
+        var yaw = camera.Yaw;
+        driver.Wait(1);
+        Assert.Equal(yaw - (60 * camera.RotationSpeed), camera.Yaw, 0.01f);
+
+        driver.Drag(new(400, 500), new(700, 1500), frames: 20).Wait(0.1f);
+        Assert.True(camera.right);
+        Assert.Equal(camera.yMinLimit, camera.Pitch);
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, camera.target!.Position), camera.distanceMin, camera.distanceMax);
+    }
+
+    [Fact]
+    public void The_menu_car_steps_through_three_and_the_rug_is_drawn_anew_each_time()
+    {
+        var driver = new OlderRace(LegacySceneNames.Menu).Driver;
+        var showcase = driver.Scene.Find<SwitchCarSelected>()!;
+        var numbers = Enumerable.Range(0, 3).Select(_ =>
+        {
+            driver.Tap("Showcase").Wait(0.1f);
+            return showcase.CarNumber;
+        });
+        Assert.Equal([2, 3, 1], numbers);
+
+        driver = new OlderRace(LegacySceneNames.Shop).Driver;
+        var rugs = driver.Scene.Find<MeshSelector>()!;
+        var drawn = Enumerable.Range(0, 12).Select(_ =>
+        {
+            rugs.Entity.Active = false;
+            rugs.Entity.Active = true;
+            Assert.Single(rugs.Colors, color => color.Active);
+            return rugs.Colors.Count(color => color.Active) == 1 ? rugs.Colors.ToList().FindIndex(color => color.Active) : -1;
+        }).Distinct();
+        Assert.True(drawn.Count() > 2);
+    }
+}

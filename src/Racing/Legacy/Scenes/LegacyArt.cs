@@ -17,8 +17,11 @@ public static class LegacyArt
     };
 
     /// <summary>A little car seen from the side, for the loading screen and the menus.</summary>
-    public static Art Car { get; } = Art.Centered(300, 190,
-        Svg.Shape("M-135 30 Q-138 -8 -100 -14 L-62 -18 Q-30 -70 30 -68 Q70 -66 92 -22 L118 -16 Q142 -8 138 30 Z", Palette.Red, Svg.Outline(8))
+    public static Art Car { get; } = CarPicture(Palette.Red);
+
+    /// <summary>The little car in another colour.</summary>
+    public static Art CarPicture(Color body) => Art.Centered(300, 190,
+        Svg.Shape("M-135 30 Q-138 -8 -100 -14 L-62 -18 Q-30 -70 30 -68 Q70 -66 92 -22 L118 -16 Q142 -8 138 30 Z", body, Svg.Outline(8))
         + Svg.Shape("M-46 -22 Q-22 -58 16 -56 L22 -22 Z", Palette.Sky, Svg.Outline(6))
         + Svg.Shape("M36 -22 L32 -55 Q64 -50 78 -22 Z", Palette.Sky, Svg.Outline(6))
         + Svg.Rect(-126, 0, 40, 12, Palette.Yellow, 6) + Svg.Rect(96, 0, 36, 12, Palette.Orange, 6)

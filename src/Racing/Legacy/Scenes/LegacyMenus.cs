@@ -23,7 +23,9 @@ public static class LegacyMenus
         var main = new Widget("MainObj").With(
             Ui.Title(new Caption("经典赛车", "Classic Car Races"), 124, Palette.Yellow).Anchored(Anchors.Top, 0, -330),
             new Picture(Motes.Sunburst, 1100).At(0, 180).Faded(0.3f).With(Motion.Spin(14)),
-            new Picture(LegacyArt.Car, 760).At(0, 140).With(Motion.Bob(14, 0.8f)),
+            Showcase().At(0, 140),
+            new Picture(LegacyArt.CarPicture(Palette.Blue), 220).Named("Car2").At(330, -260).With(Motion.Bob(6, 0.4f)).As(out var car2),
+            new Picture(Icons.Hand, 130).Named("Hint").At(300, -560).Turned(20).With(Motion.Pulse(0.08f, 0.8f)).Hidden().As(out var hint),
             Ui.Text(new Caption("三条车道, 二十辆车, 一箱油", "Three lanes, twenty cars, one tank of fuel"), 48).At(0, -180),
             shop,
             sound);
@@ -48,9 +50,19 @@ public static class LegacyMenus
         leave.OnClick(manager.QuitGame);
         stay.OnClick(manager.ShowMainObjects);
         scene.Add(
-            Camera.Flat().With(new Service(), manager),
+            Camera.Flat().With(new Service(), manager, new Car2Activator { Car2 = car2 }, new ActivationManager { Object = hint }),
             new Entity("Music").With(Speaker.Music(RaceSounds.Theme, 0.45f)),
             new Canvas().With(new ButtonSoundManager(), new Picture(Backdrops.Meadow), flags, main, quit, cover));
+    }
+
+    /// <summary>Three cars, one at a time: a tap shows the next, a sideways swipe spins it, and now and then it hops.</summary>
+    private static Button Showcase()
+    {
+        Entity[] cars = [.. new[] { Palette.Red, Palette.Green, Palette.Orange }.Select((color, i) => new Picture(LegacyArt.CarPicture(color), 760).Named($"Car{i + 1}"))];
+        var hop = new Clip(animate_it.Clip, 0.8f).Move("", t => new Vector3(0, 90 * Maths.Wave(t / 2), 0)).Turn("", t => 6 * Maths.Wave(t));
+        var switcher = new SwitchCarSelected { Cars = cars };
+        var hopper = new Widget("Hop").With(cars).With(new animate_it(), new ClipPlayer(hop));
+        return Ui.Pressable("Showcase", 760, 480, [hopper]).Silent().With(switcher, new TouchCode()).OnClick(switcher.SwitchNext);
     }
 
     public static void Shop(Scene scene)
@@ -104,6 +116,7 @@ public static class LegacyMenus
         scene.Add(
             camera.With(manager),
             Showroom.Hall(),
+            new Entity("Confetti").At(0, 14, 0).With(new GunFire { projectile = () => Effects.Burst(Effects.Paper, 60), Fire = true }),
             turntable,
             new Canvas().With(
                 new ButtonSoundManager(),

@@ -28,8 +28,15 @@ internal static class Showroom
                 .Box(at + new Vector3(0, 18, 0) - (Vector3.Normalize(at) * 1.2f), new Vector3(7, 10, 0.3f), Paint.Shaded(color), Turn.Y(i * 30));
         }
 
+        Color[] rugs = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Sky, Palette.Blue, Palette.Violet, Palette.Pink];
+        Entity[] colors = [.. rugs.Select((color, i) => new Model(Rug(color), $"Color{i + 1}").Hidden())];
         return new Entity("Hall").With(
+            new MeshSelector { Colors = colors },
             new Model(floor.Build(), "Floor"),
-            new Model(ring.Build(), "Lamps") { CastsShadow = true });
+            new Model(ring.Build(), "Lamps") { CastsShadow = true }).With(colors);
     }
+
+    /// <summary>A ring of colour round the turntable, in one of eight colours.</summary>
+    private static Mesh Rug(Color color) => new MeshBuilder()
+        .Ring(new Vector3(0, 0.02f, 0), DeckRadius + 10, 2.5f, color, sides: 40).Build();
 }
