@@ -114,7 +114,9 @@ public sealed class OlderRaceTests
         var race = new OlderRace("Scene2", keys: (RaceKeys.ChosenRacer, stored));
         Assert.Equal(becomes, race.Preferences.GetInt(RaceKeys.ChosenRacer));
         Assert.Equal((first, !first), (race.Find<Game_Manager>().Car1.Active, race.Find<Game_Manager>().Car2.Active));
-        Assert.InRange(race.Preferences.GetInt(RaceKeys.CarsPattern), 1, 10);
+        var pattern = race.Preferences.GetInt(RaceKeys.CarsPattern);
+        Assert.InRange(pattern, 1, 10);
+        Assert.All(race.Driver.Scene.All<Opponent_AI>(), car => Assert.Equal(ShiftPoints.StartLane(pattern, 2, car.CarNumber), car.MyLane));
     }
 
     [Fact]
