@@ -14,7 +14,7 @@ internal sealed class Screens
     {
         var objective = new Caption($"跑完{race.Laps}圈, 别让油箱见底", $"Drive {race.Laps} laps before the tank runs dry");
         void Restart() => manager.LoadScene(race.Level);
-        Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadLevelSelectionScene, LegacyArt.Car));
+        Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadMenu, LegacyArt.Car));
 
         var isLast = race.Level == LegacySceneNames.Races;
         Complete.With(
@@ -30,7 +30,7 @@ internal sealed class Screens
                 Ui.Button("Next", isLast ? new Caption("选择赛道", "Choose a race") : new Caption("下一关", "Next race"), Icons.Next, Palette.Green, 640)
                     .OnClick(isLast ? manager.LoadLevelSelectionScene : () => manager.LoadScene(race.Level + 1)),
                 RaceDialogs.Again(Restart),
-                RaceDialogs.Home(manager.LoadLevelSelectionScene)),
+                Races(manager)),
             Effects.ConfettiRain());
         Failed.Add(RaceDialogs.Result(
             new Caption("油箱空了", "Out of fuel"),
@@ -40,8 +40,11 @@ internal sealed class Screens
                 new Picture(Icons.Close, 150).At(110, -60)),
             Earnings(),
             Ui.Button("Retry", new Caption("再试一次", "Try again"), Icons.Restart, Palette.Green, 640).OnClick(Restart),
-            RaceDialogs.Home(manager.LoadLevelSelectionScene)));
+            Races(manager)));
     }
+
+    private static Button Races(Game_Manager manager) =>
+        RaceDialogs.Small("Races", new Caption("选赛道", "Races"), Icons.Menu, Palette.Orange).OnClick(manager.LoadLevelSelectionScene);
 
     /// <summary>The cash that this race's packs brought, which is already in the wallet.</summary>
     private static Widget Earnings() => Ui.Pill(520, 110, Palette.Ink.Faded(0.12f)).Named("Earnings").With(
