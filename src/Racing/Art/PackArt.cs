@@ -16,10 +16,11 @@ public static class PackArt
         .Scale("", t => 1 + (0.05f * Maths.Wave(t * 2)));
 
     /// <summary>A pack centred on its origin. It rocks by itself, on a child: the race moves the returned entity.</summary>
-    public static Entity Pack(PackKind kind)
+    /// <param name="look">Another figure for the kind, for a race whose racers are not dogs.</param>
+    public static Entity Pack(PackKind kind, Mesh? look = null)
     {
         // It rocks rather than spins, so that its outline can always be read. Coins glitter by night too; the rarer kinds have a halo.
-        var figure = new Model(Figures[(int)kind], "Figure") { Unlit = kind == PackKind.Cash }.With(ClipPlayer.Playing(Rock));
+        var figure = new Model(look ?? Figures[(int)kind], "Figure") { Unlit = kind == PackKind.Cash }.With(ClipPlayer.Playing(Rock));
         var pack = new Entity(kind.ToString()).With(new FaceCamera(), figure);
         if (kind != PackKind.Cash)
         {

@@ -3,7 +3,7 @@ namespace Gambolia.Racing;
 /// <summary>The scenes of the lane race.</summary>
 public static class RacingScenes
 {
-    public static IEnumerable<SceneDefinition> All => [.. Races, .. Menus];
+    public static IEnumerable<SceneDefinition> All => [.. Races, .. Menus, .. Legacy.LegacyScenes.All];
 
     private static IEnumerable<SceneDefinition> Races => RaceLevels.All.Select(level =>
         new SceneDefinition(level.Scene, scene => RaceScene.Build(scene, level)) { Prepare = app => app.Preferences.WelcomeRacer() });

@@ -6,13 +6,13 @@ public static class RaceDialogs
     private const float Width = 900;
 
     /// <summary>The back key is left to the race's manager.</summary>
-    public static Widget Pause(Caption objective, Action resume, Action restart, Action leave) => Ui.Dialog(
+    public static Widget Pause(Caption objective, Action resume, Action restart, Action leave, Art? mascot = null) => Ui.Dialog(
         "Pause",
         new Caption("暂停", "Paused"),
         Width,
         960,
         Palette.Blue,
-        new Picture(ShellArt.Dog, 270).At(0, 225).With(Motion.Bob(8)),
+        new Picture(mascot ?? ShellArt.Dog, 270).At(0, 225).With(Motion.Bob(8)),
         Ui.Text(objective, 48).Sized(Width - 100, 0).At(0, 25),
         Ui.Button("Resume", new Caption("继续", "Resume"), Icons.Play, Palette.Green, 640).At(0, -150).Main().OnClick(resume),
         Ui.Row(390, Again(restart), Home(leave)).At(0, -340));

@@ -7,6 +7,6 @@ public static class PackTemplates
     private const float Reach = 1.6f;
 
     /// <summary>A tagged trigger that only the player's layer meets.</summary>
-    public static Entity Pack(PackKind kind, float size = 1) => new Entity($"{kind}Pack").Tagged(PackKinds.TagOf(kind)).OnLayer(RaceLayers.Sensor)
-        .Scaled(size).With(new Sphere3D(Reach) { IsTrigger = true }, new translatee(), PackArt.Pack(kind));
+    public static Entity Pack(PackKind kind, float size = 1, Mesh? look = null) => new Entity($"{kind}Pack").Tagged(PackKinds.TagOf(kind)).OnLayer(RaceLayers.Sensor)
+        .Scaled(size).With(new Sphere3D(Reach) { IsTrigger = true }, new translatee(), PackArt.Pack(kind, look));
 }

@@ -162,25 +162,17 @@ public sealed class RacePilot : Autopilot
         }
     }
 
-    private float Ahead(float distance) =>
-        Maths.Wrap(distance - Mover.Distance + (Mover.Path.Length / 2), Mover.Path.Length) - (Mover.Path.Length / 2);
+    private float Ahead(float distance) => PathPlaces.Ahead(Mover, distance);
 
     /// <summary>How far ahead something that stands still is, and the index of its lane.</summary>
     private (float Ahead, int Lane) Locate(Entity entity)
     {
         if (!places.TryGetValue(entity, out var place))
         {
-            places[entity] = place = Project(Mover.Path, entity.Position);
+            places[entity] = place = PathPlaces.Project(Mover.Path, entity.Position);
         }
 
         return (Ahead(place.Distance), Math.Clamp((int)MathF.Round(place.Side / Lanes.Spacing), Lanes.Left, Lanes.Right) + 1);
-    }
-
-    private static (float Distance, float Side) Project(WaypointPath path, Vector3 point)
-    {
-        var waypoint = Enumerable.Range(0, path.Count).MinBy(index => Vector3.DistanceSquared(path[index], point));
-        var local = Vector3.Transform(point - path[waypoint], Quaternion.Conjugate(path.RotationAt(path.DistanceOf(waypoint))));
-        return (path.DistanceOf(waypoint) + local.Z, local.X);
     }
 
     private void Swipe(Key key)

@@ -1,0 +1,104 @@
+namespace Gambolia.Racing.Legacy;
+
+/// <summary>The pause, complete and failed screens of an older race.</summary>
+internal sealed class Screens
+{
+    public Widget Pause { get; } = new Widget("PauseScreenObjects").Hidden();
+
+    public Widget Complete { get; } = new Widget("LevelCompleteObjects").Hidden();
+
+    public Widget Failed { get; } = new Widget("LevelFailedObjects").Hidden();
+
+    /// <summary>Fills the dialogs, whose buttons need the manager that in turn needs their roots.</summary>
+    public void Furnish(LegacyRace race, Game_Manager manager)
+    {
+        var objective = new Caption($"跑完{race.Laps}圈, 别让油箱见底", $"Drive {race.Laps} laps before the tank runs dry");
+        void Restart() => manager.LoadScene(race.Level);
+        Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadMenu, LegacyArt.Car));
+
+        var isLast = race.Level == LegacySceneNames.Races;
+        Complete.With(
+            RaceDialogs.Result(
+                new Caption("冠军!", "You won!"),
+                Palette.Green,
+                new Widget("Prize").With(
+                    new Picture(Motes.Sunburst, 460).Tinted(Palette.Yellow).With(Motion.Spin(25)),
+                    new Picture(LegacyArt.Car, 300).At(-80, -20).With(Motion.Bob(10, 0.6f)),
+                    new Picture(Icons.Trophy, 200).At(150, 10).With(Motion.Sway(6)),
+                    Ui.Text(race.Name, 50).At(0, -200)),
+                Earnings(),
+                Ui.Button("Next", isLast ? new Caption("选择赛道", "Choose a race") : new Caption("下一关", "Next race"), Icons.Next, Palette.Green, 640)
+                    .OnClick(isLast ? manager.LoadLevelSelectionScene : () => manager.LoadScene(race.Level + 1)),
+                RaceDialogs.Again(Restart),
+                Races(manager)),
+            Effects.ConfettiRain());
+        Failed.Add(RaceDialogs.Result(
+            new Caption("油箱空了", "Out of fuel"),
+            Palette.Red,
+            new Widget("Reason").With(
+                new Picture(LegacyArt.FuelCan, 260).At(0, 30).With(Motion.Sway(4)),
+                new Picture(Icons.Close, 150).At(110, -60)),
+            Earnings(),
+            Ui.Button("Retry", new Caption("再试一次", "Try again"), Icons.Restart, Palette.Green, 640).OnClick(Restart),
+            Races(manager)));
+    }
+
+    private static Button Races(Game_Manager manager) =>
+        RaceDialogs.Small("Races", new Caption("选赛道", "Races"), Icons.Menu, Palette.Orange).OnClick(manager.LoadLevelSelectionScene);
+
+    /// <summary>The cash that this race's packs brought, which is already in the wallet.</summary>
+    private static Widget Earnings() => Ui.Pill(520, 110, Palette.Ink.Faded(0.12f)).Named("Earnings").With(
+        new Picture(Icons.Coin, 90).At(-170, 0),
+        Ui.Text("0", 64).At(40, 0).As(out var cash).With(new ShowCurrentCashCS { CashText = cash }));
+}
+
+/// <summary>The race camera: it rides behind and above the car, and plays a shot at each lap and for each boost or slow motion.</summary>
+internal sealed class Cameras
+{
+    private const string Rest = "Rest";
+    private const float Distance = 58;
+    private const float Height = 23;
+
+    public Cameras()
+    {
+        Clips = new ClipPlayer(
+            Shot(Rest, 1, ClipEnd.Hold, t => default, t => default),
+            Shot(LapCompleteAnimationPlayer.LapClips[0], 2.4f, ClipEnd.Stop, t => new Vector3(0, -6, 14) * Maths.Wave(t), t => new Vector3(-8, 0, 0) * Maths.Wave(t / 2)),
+            Shot(LapCompleteAnimationPlayer.LapClips[1], 2.4f, ClipEnd.Stop, t => new Vector3(0, 4, -12) * Maths.Wave(t), t => new Vector3(4, 0, 0) * Maths.Wave(t / 2)),
+            Shot(LapCompleteAnimationPlayer.LapClips[2], 2.4f, ClipEnd.Stop, t => new Vector3(-18, -4, 8) * Maths.Wave(t), t => new Vector3(0, 22, 0) * Maths.Wave(t / 2)),
+            Shot(LapCompleteAnimationPlayer.LapClips[3], 2.4f, ClipEnd.Stop, t => new Vector3(18, -4, 8) * Maths.Wave(t), t => new Vector3(0, -22, 6) * Maths.Wave(t / 2)))
+        { Default = Rest };
+        Shots = new LapCompleteAnimationPlayer { Clips = Clips };
+    }
+
+    public ClipPlayer Clips { get; }
+
+    public LapCompleteAnimationPlayer Shots { get; }
+
+    public Entity Rig(Entity aim)
+    {
+        var camera = Camera.Perspective(64).Tagged("MainCamera").With(new Service(), Clips, Shots);
+        (camera.Near, camera.Far) = (3, 900);
+        return new Entity("Chase").At(0, Height, -Distance).With(
+            new SmoothFollowCS { target = aim, distance = Distance, height = Height, rotationDamping = 5, heightDamping = 4 },
+            new Entity("Mount").With(camera));
+    }
+
+    private static Clip Shot(string name, float seconds, ClipEnd end, Func<float, Vector3> move, Func<float, Vector3> turn) =>
+        new Clip(name, seconds, end) { Next = Rest }.Move("", move).Turn("", turn);
+}
+
+/// <summary>Keeps the camera's aim over the car's lane, but only partly, so that the whole road stays in view.</summary>
+internal sealed class LaneAim : Behaviour
+{
+    private const float Share = 0.55f;
+    private const float Rate = 4;
+
+    public required Entity Lane { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        var wanted = Lane.LocalPosition.X * Share;
+        Entity.LocalPosition = Entity.LocalPosition with { X = Maths.Blend(Entity.LocalPosition.X, wanted, Rate * Time.Delta) };
+    }
+}

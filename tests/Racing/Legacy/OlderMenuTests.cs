@@ -1,0 +1,137 @@
+using Gambolia.Racing;
+using Gambolia.Racing.Legacy;
+using Gambolia.Shell;
+
+namespace Gambolia.Tests;
+
+public sealed class OlderMenuTests
+{
+    [Fact]
+    public void From_the_menu_a_car_is_bought_and_raced()
+    {
+        var menu = new OlderRace(LegacySceneNames.Menu, keys: (RaceKeys.TotalCash, 20000)).Driver;
+        Assert.Equal((1, 1, 2), (menu.Game.Preferences.GetInt(RaceKeys.OlderMenuSeen), menu.Game.Preferences.GetInt(RaceKeys.Sound), menu.Game.Preferences.GetInt(RaceKeys.BoostStock)));
+        menu.Tap("Shop").UntilScene(LegacySceneNames.Shop).Wait(2.1f).Tap("Right").Wait(0.6f);
+        var shop = menu.Scene.Find<ShopManager>()!;
+        Assert.Equal(2, shop.Page);
+        Assert.DoesNotContain(menu.Buttons, button => button.Name == "Next");
+
+        menu.Tap("Buy").Wait(0.2f);
+        var prefs = menu.Game.Preferences;
+        Assert.Equal((0, 1, 2), (prefs.GetInt(RaceKeys.TotalCash), prefs.GetInt(RaceKeys.CarOwned(2)), prefs.GetInt(RaceKeys.ChosenRacer)));
+        menu.Tap("Next").UntilScene(LegacySceneNames.LevelSelection).Wait(0.2f).Tap("Play").UntilScene(LegacySceneNames.Race(1)).Frames(1);
+        Assert.True(menu.Scene.Find<Game_Manager>()!.Car2.Active);
+    }
+
+    [Theory]
+    [InlineData(175000, 0, 5)]
+    [InlineData(174999, 174999, 1)]
+    public void The_last_car_costs_all_of_it(int cash, int left, int chosen)
+    {
+        var driver = new OlderRace(LegacySceneNames.Shop, keys: [(RaceKeys.TotalCash, cash), (RaceKeys.ChosenRacer, 1)]).Driver;
+        driver.Wait(2.1f).Press(Key.Left).Wait(0.6f);
+        var shop = driver.Scene.Find<ShopManager>()!;
+        Assert.Equal(5, shop.Page);
+        driver.Tap("Buy").Wait(0.2f);
+        Assert.Equal((left, chosen), (driver.Game.Preferences.GetInt(RaceKeys.TotalCash), driver.Game.Preferences.GetInt(RaceKeys.ChosenRacer)));
+        Assert.Equal(cash == left, shop.CarLockImg[4]!.IsLive);
+        Assert.Equal(cash == left, shop.InsuffCashImg.IsLive);
+    }
+
+    [Fact]
+    public void A_step_within_two_seconds_is_refused_and_a_car_of_the_live_store_shows_no_page()
+    {
+        var driver = new OlderRace(LegacySceneNames.Shop, keys: (RaceKeys.ChosenRacer, 3)).Driver;
+        var shop = driver.Scene.Find<ShopManager>()!;
+        driver.Press(Key.Right).Wait(0.2f);
+        Assert.Equal((3, false), (shop.Page, shop.CanNavigate));
+        driver.Wait(2).Press(Key.Right).Wait(0.2f);
+        Assert.Equal(4, shop.Page);
+        Assert.Equal(WheelRotatorShop.SpinUp, driver.Scene.All<WheelRotatorShop>().First().Entity.Need<ClipPlayer>().Current);
+
+        driver = new OlderRace(LegacySceneNames.Shop, keys: [(RaceKeys.ChosenRacer, 6), (RaceKeys.TotalCash, 999999)]).Driver;
+        driver.Wait(2.2f).Press(Key.Right).Wait(0.2f);
+        Assert.Equal(0, driver.Scene.Find<ShopManager>()!.Page);
+        driver.Scene.Find<ShopManager>()!.OnPurchaseButtonPressed();
+        Assert.Equal((6, 999999), (driver.Game.Preferences.GetInt(RaceKeys.ChosenRacer), driver.Game.Preferences.GetInt(RaceKeys.TotalCash)));
+    }
+
+    [Fact]
+    public void The_level_selection_leaves_the_live_story_levels_unlocked()
+    {
+        var driver = new OlderRace(LegacySceneNames.LevelSelection, keys: [(RaceKeys.LevelUnlocked(5), 1), (RaceKeys.LevelUnlocked(6), 1)]).Driver;
+        Assert.Equal((1, 1), (driver.Game.Preferences.GetInt(RaceKeys.LevelUnlocked(5)), driver.Game.Preferences.GetInt(RaceKeys.LevelUnlocked(6))));
+    }
+
+    [Fact]
+    public void A_locked_page_hides_play_and_a_chosen_race_ignores_the_back_key()
+    {
+        var driver = new OlderRace(LegacySceneNames.LevelSelection, keys: (RaceKeys.LevelUnlocked(3), 1)).Driver;
+        var pages = driver.Scene.Find<LevelSelectionManager>()!;
+        driver.Tap("Right").Wait(0.2f);
+        Assert.Equal(2, pages.CurrentViewingLevel);
+        Assert.DoesNotContain(driver.Buttons, button => button.Name == "Play");
+        driver.Tap("Right").Wait(0.2f).Tap("Play");
+        Assert.True(pages.DisableBack);
+        driver.Press(Key.Escape).UntilScene(LegacySceneNames.Race(3));
+
+        driver = driver.Restart(LegacySceneNames.LevelSelection).Frames(1).Press(Key.Left).Wait(0.1f);
+        Assert.Equal(4, driver.Scene.Find<LevelSelectionManager>()!.CurrentViewingLevel);
+        driver.Press(Key.Escape).UntilScene(LegacySceneNames.Shop);
+    }
+
+    [Fact]
+    public void The_menu_switches_the_sound_and_asks_before_leaving()
+    {
+        var driver = new OlderRace(LegacySceneNames.Menu, keys: [(RaceKeys.Sound, 0), (RaceKeys.OlderMenuSeen, 1)]).Driver;
+        var prefs = driver.Game.Preferences;
+        Assert.Equal(0, prefs.GetInt(RaceKeys.Sound));
+        driver.Tap("Sound").Wait(0.2f);
+        Assert.Equal(1, prefs.GetInt(RaceKeys.Sound));
+        driver.Press(Key.Escape).Wait(0.3f).Press(Key.Escape).Wait(0.3f);
+        Assert.Contains(driver.Buttons, button => button.Name == "Shop");
+        driver.Press(Key.Escape).Wait(0.3f).Tap("Quit").UntilScene(SceneNames.MainUI);
+    }
+}
+
+public sealed class ShowroomTests
+{
+    [Fact]
+    public void The_garage_camera_drifts_the_way_it_was_last_dragged_and_keeps_its_pitch()
+    {
+        var driver = new OlderRace(LegacySceneNames.Shop).Driver;
+        var camera = driver.Scene.Find<camRot>()!;
+        var yaw = camera.Yaw;
+        driver.Wait(1);
+        Assert.Equal(yaw - (60 * camera.RotationSpeed), camera.Yaw, 0.01f);
+
+        driver.Drag(new(400, 500), new(700, 1500), frames: 20).Wait(0.1f);
+        Assert.True(camera.right);
+        Assert.Equal(camera.yMinLimit, camera.Pitch);
+        Assert.InRange(Vector3.Distance(camera.Entity.Position, camera.target!.Position), camera.distanceMin, camera.distanceMax);
+    }
+
+    [Fact]
+    public void The_menu_car_steps_through_three_and_the_rug_is_drawn_anew_each_time()
+    {
+        var driver = new OlderRace(LegacySceneNames.Menu).Driver;
+        var showcase = driver.Scene.Find<SwitchCarSelected>()!;
+        var numbers = Enumerable.Range(0, 3).Select(_ =>
+        {
+            driver.Tap("Showcase").Wait(0.1f);
+            return showcase.CarNumber;
+        });
+        Assert.Equal([2, 3, 1], numbers);
+
+        driver = new OlderRace(LegacySceneNames.Shop).Driver;
+        var rugs = driver.Scene.Find<MeshSelector>()!;
+        var drawn = Enumerable.Range(0, 12).Select(_ =>
+        {
+            rugs.Entity.Active = false;
+            rugs.Entity.Active = true;
+            Assert.Single(rugs.Colors, color => color.Active);
+            return rugs.Colors.Count(color => color.Active) == 1 ? rugs.Colors.ToList().FindIndex(color => color.Active) : -1;
+        }).Distinct();
+        Assert.True(drawn.Count() > 2);
+    }
+}
