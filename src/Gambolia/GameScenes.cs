@@ -10,14 +10,17 @@ namespace Gambolia;
 /// <summary>Every scene of the program.</summary>
 public static class GameScenes
 {
-    public static SceneCatalog Catalog { get; } = new(WithNotices([
+    public static SceneCatalog Catalog { get; } = new(Built.OrderBy(BuildIndex));
+
+    private static SceneDefinition[] Built =>
+    [
         .. Of("Shell", ShellScenes.All),
         .. Of("Crossing", CrossingScenes.All),
         .. Of("Party", PartyScenes.All),
         .. Of("Runner", RunnerScenes.All),
         .. Of("Arena", ArenaScenes.All),
         .. Of("Racing", RacingScenes.All),
-    ]).OrderBy(BuildIndex));
+    ];
 
     private static IEnumerable<SceneDefinition> Of(string game, IEnumerable<SceneDefinition> scenes) => scenes.Select(scene => scene with { Game = game });
 
@@ -28,7 +31,4 @@ public static class GameScenes
         SceneNames.PartyMenu => 1,
         _ => 2,
     };
-
-    private static IEnumerable<SceneDefinition> WithNotices(SceneDefinition[] built) =>
-        built.UnionBy(Of("Shell", NoticeScene.ForEntryScenes), scene => scene.Name);
 }

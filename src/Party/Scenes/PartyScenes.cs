@@ -3,9 +3,7 @@ namespace Gambolia.Party;
 /// <summary>The scenes of the party collection.</summary>
 public static class PartyScenes
 {
-    public static IEnumerable<SceneDefinition> All => Built.UnionBy(UnbuiltRounds.Notices, scene => scene.Name);
-
-    private static IEnumerable<SceneDefinition> Built =>
+    public static IEnumerable<SceneDefinition> All =>
     [
         .. HubScenes.All,
         .. TankScenes.All,

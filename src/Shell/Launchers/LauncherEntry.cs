@@ -24,7 +24,7 @@ public sealed record LauncherEntry(string Name, string Scene, Caption Title, Art
         For(Arena, "Quibmelee", SceneNames.ArenaMenu),
         new("VZ", "GameConfig", new("闪电对决", "Bolt Duel"), Icons.Bolt, Palette.Red),
         new("MOBRE", "Main_Fly", new("追星飞行", "Star Flight"), Icons.Star, Palette.Green),
-        For(Racing, "SALVI", SceneNames.OlderRacingMenu) with { IsGated = true },
+        For(Racing, "SALVI", SceneNames.RacingMenuAlias) with { IsGated = true },
     ];
 
     /// <summary>Whether the entry waits for a rating while the rating gate is closed.</summary>

@@ -23,7 +23,7 @@ public static class SceneNames
 
     /// <summary>The name under which the racing flow loads the store; the store answers to both.</summary>
     public const string RacingDogStore = "DogStore";
-    public const string OlderRacingMenu = "Menu";
+    public const string RacingMenuAlias = "Menu";
 
     public const string ArenaMenu = "QuibMainMenu";
 

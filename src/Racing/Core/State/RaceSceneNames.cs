@@ -10,7 +10,7 @@ public static class RaceSceneNames
     public const string StorySelection = "DogLevelSelection";
     public const string KnockoutSelection = "KnockoutLevelSelection";
 
-    public const string MenuAlias = "Menu";
+    public const string MenuAlias = SceneNames.RacingMenuAlias;
     public const string StoreAlias = SceneNames.RacingStore;
     public const string StorySelectionAlias = "LevelSelection";
 
