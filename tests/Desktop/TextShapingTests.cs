@@ -65,6 +65,20 @@ public class TextShapingTests
         Assert.InRange(layout.Placed.Min(placed => placed.Pen.X), -151, -149);
     }
 
+    [Fact]
+    public void A_wrapped_arabic_text_breaks_between_words_and_starts_on_the_top_line()
+    {
+        var layout = new TextLayout(Fonts.Advance, new TextShaper(Fonts));
+        layout.Arrange(new TextRun("محمد علي حسن", 40, new Vector2(100, 400), Color.White, Color.Clear, Align.Center, Wraps: true, Caret: false));
+
+        var rows = layout.Placed.GroupBy(placed => placed.Pen.Y).OrderByDescending(row => row.Key).ToArray();
+        Assert.Equal(
+            ["محمد", "علي", "حسن"],
+            rows.Select(row => row.OrderBy(placed => placed.Pen.X).Select(placed => placed.Ink.Glyph)).Select(glyphs => Word(glyphs)));
+
+        string Word(IEnumerable<ushort> glyphs) => new[] { "محمد", "علي", "حسن" }.Single(word => Glyphs(word).SequenceEqual(glyphs));
+    }
+
     [Theory]
     [InlineData("\uD800بب")]
     [InlineData("\u0301ب\uDC00")]
