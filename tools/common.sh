@@ -30,6 +30,11 @@ has_chinese_font() {
   compgen -G '/usr/share/fonts/*/noto/NotoSansCJK*' >/dev/null || { has fc-list && [[ -n $(fc-list :lang=zh-cn) ]]; }
 }
 
+# Names may be in any script. Without such fonts the game still runs, and shows boxes for the letters it lacks.
+has_world_fonts() {
+  compgen -G '/usr/share/fonts/*/noto/NotoSansDevanagari-*' >/dev/null || { has fc-list && [[ -n $(fc-list :lang=hi) ]]; }
+}
+
 # Prints the missing packages, one a line. With --screen, also those for a virtual screen.
 missing_packages() {
   local known entry
@@ -38,6 +43,7 @@ missing_packages() {
     [[ $known == *"${entry%:*} "* ]] || echo "${entry#*:}"
   done
   has_chinese_font || echo fonts-noto-cjk
+  has_world_fonts || echo fonts-noto-core
   if [[ ${1-} == --screen ]]; then
     has Xvfb || echo xvfb
     has xauth || echo xauth

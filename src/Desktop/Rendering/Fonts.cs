@@ -27,7 +27,16 @@ internal sealed class Fonts
 
     public SKFont Font(Rune character, float size) => Font(Find(character).Face, size);
 
-    private static SKFont Font(SKTypeface face, float size) =>
+    /// <summary>The font that draws a character: the Chinese one where it can, or else the system's choice.</summary>
+    public SKTypeface Face(Rune character) => Find(character).Face;
+
+    public static bool Covers(SKTypeface face, Rune character)
+    {
+        using var font = Font(face, Em);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    public static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, LinearMetrics = true, Embolden = !face.IsBold };
 
     private static SKTypeface? Match(int character) => SKFontManager.Default.MatchCharacter(Family, SKFontStyle.Bold, ["zh-CN"], character);

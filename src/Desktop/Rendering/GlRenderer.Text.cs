@@ -15,7 +15,7 @@ internal sealed partial class GlRenderer
         layout.Arrange(run);
         if (run.Caret)
         {
-            layout.Placed.Add((new Rune('|'), layout.End));
+            layout.Placed.Add((new Ink(new Rune('|')), layout.End));
         }
 
         var pixelSize = Math.Clamp((int)MathF.Round(layout.FontSize * density), 6, LargestGlyph);
@@ -39,9 +39,9 @@ internal sealed partial class GlRenderer
     private void DrawGlyphs(Matrix4x4 pixelsToWorld, float pixelsPerLocalUnit, int pixelSize, Color color, bool outline, float drop = 0)
     {
         var ink = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).Pack();
-        foreach (var (character, pen) in layout.Placed)
+        foreach (var (drawn, pen) in layout.Placed)
         {
-            var (region, area) = glyphs.Get(character, pixelSize, outline);
+            var (region, area) = drawn.Face is null ? glyphs.Get(drawn.Character, pixelSize, outline) : glyphs.Get(drawn.Face, drawn.Glyph, pixelSize, outline);
             var origin = Vector2.Round(pen * pixelsPerLocalUnit) + area.Min - new Vector2(0, drop);
             Batch(region, [Vertex(0, 0), Vertex(0, 1), Vertex(1, 1), Vertex(0, 0), Vertex(1, 1), Vertex(1, 0)]);
 

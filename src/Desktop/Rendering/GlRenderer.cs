@@ -32,7 +32,7 @@ internal sealed unsafe partial class GlRenderer : IRenderer
         atlas = new Atlas(gl);
         arts = new ArtCache(atlas);
         glyphs = new GlyphCache(atlas, fonts);
-        layout = new TextLayout(fonts.Advance);
+        layout = new TextLayout(fonts.Advance, new TextShaper(fonts));
         meshes = new MeshCache(gl);
         smooth = new SmoothTarget(gl);
         gl.BindVertexArray(batchLayout = gl.GenVertexArray());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -13,6 +14,7 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
     public const float OutlineWidth = 0.2f;
 
     private readonly Dictionary<(Rune, int, bool), Glyph> glyphs = [];
+    private readonly Dictionary<(SKTypeface, ushort, int, bool), Glyph> shaped = [];
 
     public Glyph Get(Rune character, int pixelSize, bool outline)
     {
@@ -20,23 +22,48 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
         return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Make(character, pixelSize, outline);
     }
 
-    public void Clear() => glyphs.Clear();
+    /// <summary>A glyph that shaping chose, by its number in its font.</summary>
+    public Glyph Get(SKTypeface face, ushort id, int pixelSize, bool outline)
+    {
+        var key = (face, id, pixelSize, outline);
+        if (!shaped.TryGetValue(key, out var glyph))
+        {
+            using var font = Fonts.Font(face, pixelSize);
+            using var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(new ReadOnlySpan<ushort>(in id)), SKTextEncoding.GlyphId, font, default);
+            font.MeasureText([id], out var bounds);
+            shaped[key] = glyph = Make(bounds, pixelSize, outline, (canvas, x, y, paint) => canvas.DrawText(blob, x, y, paint));
+        }
+
+        return glyph;
+    }
+
+    public void Clear()
+    {
+        glyphs.Clear();
+        shaped.Clear();
+    }
 
     private Glyph Make(Rune character, int pixelSize, bool outline)
     {
         var text = character.ToString();
         using var font = fonts.Font(character, pixelSize);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = pixelSize * OutlineWidth };
         font.MeasureText(text, out var bounds);
+        return Make(bounds, pixelSize, outline, (canvas, x, y, paint) => canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint));
+    }
+
+    /// <summary>Paints a glyph whose ink lies within <paramref name="bounds"/> of the pen, and its outline if asked.</summary>
+    private Glyph Make(SKRect bounds, int pixelSize, bool outline, Action<SKCanvas, float, float, SKPaint> draw)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = pixelSize * OutlineWidth };
         var margin = 1 + (outline ? paint.StrokeWidth / 2 : 0);
         var box = SKRectI.Ceiling(SKRect.Inflate(bounds, margin, margin), outwards: true);
         var region = atlas.Add(box.Width, box.Height, canvas =>
         {
-            canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+            draw(canvas, -box.Left, -box.Top, paint);
             if (outline)
             {
                 paint.Style = SKPaintStyle.Stroke;
-                canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+                draw(canvas, -box.Left, -box.Top, paint);
             }
         });
         return new Glyph(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
