@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Starts the slow loading of the picture library on another thread. Call it first of all.</summary>
     public static void WarmUp() => Task.Run(ArtCache.WarmUp);
 
+    /// <summary>Reads the pictures of the app's first frame while the window opens. Call it on the thread that built the scene.</summary>
+    public static void Prepare(App app) => ArtCache.ReadEarly(ArtCollector.In(app));
+
     public void PumpEvents(Runtime runtime) => input.Pump(runtime);
 
     public void Show(Runtime runtime)
@@ -59,11 +62,16 @@ public sealed class GameWindow : IDisposable
     private void Draw(Runtime runtime, Viewport? area = null)
     {
         var game = runtime.Game;
+        var newScene = game.Scene != drawnScene;
         window.Reshape(game.Screen.Orientation);
-        renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene: game.Scene != drawnScene);
+        renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene);
         drawnScene = game.Scene;
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);
         renderer.EndFrame();
+        if (newScene)
+        {
+            GlWindow.TrimHeap();
+        }
     }
 }
