@@ -42,6 +42,10 @@ public static class MainLoop
         {
             runtime.PlayThrough(mixer);
         }
+        else
+        {
+            runtime.Game.Log.Info("There is no sound device, so the game runs silent.");
+        }
 
         Play(runtime, window, () =>
         {
