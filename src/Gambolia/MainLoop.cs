@@ -24,6 +24,7 @@ public static class MainLoop
             var setup = new AppSetup { Scenes = GameScenes.Catalog, Store = await reading, Logger = logger, Seed = RandomNumberGenerator.GetInt32(int.MaxValue) };
             var started = new Runtime(setup, settings);
             started.Game.Start(options.Scene);
+            GameWindow.Prepare(started.Game);
             return started;
         });
         using var window = new GameWindow(GameScenes.Catalog[options.Scene].Orientation);
@@ -40,6 +41,10 @@ public static class MainLoop
         if (speakers is not null)
         {
             runtime.PlayThrough(mixer);
+        }
+        else
+        {
+            runtime.Game.Log.Info("There is no sound device, so the game runs silent.");
         }
 
         Play(runtime, window, () =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,19 +10,27 @@ internal sealed class ArtCache(Atlas atlas)
     private const int LargestSide = 4096;
     private const int MeshTextureSide = 512;
 
+    /// <summary>Pictures read on other threads, each waiting to be taken by the first cache that needs it.</summary>
+    private static readonly ConcurrentDictionary<Art, SKSvg> ReadAhead = [];
+
     private readonly Dictionary<Art, Entry> entries = [];
 
-    /// <summary>Parses a first picture, which loads and compiles the SVG library; best done on another thread while the window opens.</summary>
+    /// <summary>
+    /// Parses the first pictures, which loads and compiles the SVG library, and keeps them for the first screen; best done on another
+    /// thread while the window opens.
+    /// </summary>
     public static void WarmUp()
     {
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
         foreach (var art in new[] { Icons.Coin, Backdrops.Meadow })
         {
-            using var svg = SKSvg.CreateFromSvg(art.Svg);
-            new Entry(svg).Draw(canvas, bitmap.Width, bitmap.Height);
+            new Entry(ReadAhead.GetOrAdd(art, Read)).Draw(canvas, bitmap.Width, bitmap.Height);
         }
     }
+
+    /// <summary>Reads pictures on the threads of the pool, so that drawing them first costs less.</summary>
+    public static void ReadEarly(IEnumerable<Art> arts) => Parallel.ForEach(arts, art => ReadAhead.GetOrAdd(art, Read));
 
     public Region Get(Art art, float density)
     {
@@ -70,7 +79,10 @@ internal sealed class ArtCache(Atlas atlas)
         return atlas.AddTexture(width, height, canvas => entry.Draw(canvas, width, height), repeats: true);
     }
 
-    private Entry EntryOf(Art art) => entries.TryGetValue(art, out var entry) ? entry : entries[art] = new Entry(SKSvg.CreateFromSvg(art.Svg));
+    private static SKSvg Read(Art art) => SKSvg.CreateFromSvg(art.Svg);
+
+    private Entry EntryOf(Art art) =>
+        entries.TryGetValue(art, out var entry) ? entry : entries[art] = new Entry(ReadAhead.TryRemove(art, out var svg) ? svg : Read(art));
 
     private sealed record Entry(SKSvg Svg)
     {

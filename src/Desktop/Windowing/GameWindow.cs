@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
         _ = Task.Run(Physics3D.WarmUp);
     }
 
+    /// <summary>Reads the pictures of the app's first frame while the window opens. Call it on the thread that built the scene.</summary>
+    public static void Prepare(App app) => ArtCache.ReadEarly(ArtCollector.In(app));
+
     public void PumpEvents(Runtime runtime) => input.Pump(runtime);
 
     public void Show(Runtime runtime)
@@ -63,11 +66,16 @@ public sealed class GameWindow : IDisposable
     private void Draw(Runtime runtime, Viewport? area = null)
     {
         var game = runtime.Game;
+        var newScene = game.Scene != drawnScene;
         window.Reshape(game.Screen.Orientation);
-        renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene: game.Scene != drawnScene);
+        renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene);
         drawnScene = game.Scene;
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);
         renderer.EndFrame();
+        if (newScene)
+        {
+            GlWindow.TrimHeap();
+        }
     }
 }

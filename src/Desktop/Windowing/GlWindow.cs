@@ -11,6 +11,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>How much of the monitor's free space a window takes.</summary>
     private const float MonitorShare = 0.9f;
 
+    private static readonly nint? MallocTrim = LibcExport("malloc_trim");
+
     private readonly SDL_GLContextState* context;
     private readonly bool forMeasuring;
     private Orientation orientation;
@@ -136,13 +138,28 @@ public sealed unsafe class GlWindow : IDisposable
     private static void KeepHeapUntrimmed()
     {
         const int trimThreshold = -1, mapThreshold = -3;
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+        if (LibcExport("mallopt") is { } export)
         {
             var mallopt = (delegate* unmanaged<int, int, int>)export;
             mallopt(trimThreshold, 256 << 20);
             mallopt(mapThreshold, 32 << 20);
         }
     }
+
+    /// <summary>
+    /// Gives the memory that the last scene freed back to the system. The heap is never trimmed while a scene plays, so without this
+    /// it would keep the most that any scene visited so far has needed.
+    /// </summary>
+    internal static void TrimHeap()
+    {
+        if (MallocTrim is { } export)
+        {
+            ((delegate* unmanaged<nuint, int>)export)(0);
+        }
+    }
+
+    private static nint? LibcExport(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, name, out var export) ? export : null;
 
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
 
