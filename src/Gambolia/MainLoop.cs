@@ -27,7 +27,8 @@ public static class MainLoop
             GameWindow.Prepare(started.Game);
             return started;
         });
-        using var window = new GameWindow(GameScenes.Catalog[options.Scene].Orientation);
+        // It opens in the hub's shape while the scenes are listed; a first scene of the other shape turns it before its first picture.
+        using var window = new GameWindow(Orientation.Portrait);
         var runtime = starting.GetAwaiter().GetResult();
         using var store = reading.Result;
         runtime.Game.Screen.Photographer = new Photographer(folder.Location, scale => window.CaptureEnlarged(runtime, scale));
