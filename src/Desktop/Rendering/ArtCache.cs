@@ -32,6 +32,9 @@ internal sealed class ArtCache(Atlas atlas)
     /// <summary>Reads pictures on the threads of the pool, so that drawing them first costs less.</summary>
     public static void ReadEarly(IEnumerable<Art> arts) => Parallel.ForEach(arts, art => ReadAhead.GetOrAdd(art, Read));
 
+    /// <inheritdoc cref="GlRenderer.ReadAhead"/>
+    public void ReadMissing(IEnumerable<Art> wanted) => ReadEarly(wanted.Where(art => !entries.ContainsKey(art)));
+
     public Region Get(Art art, float density)
     {
         var entry = EntryOf(art);

@@ -88,6 +88,9 @@ internal sealed unsafe partial class GlRenderer : IRenderer
 
     public void EndFrame() => Flush();
 
+    /// <summary>Reads the pictures that are not in the cache yet all at once, on all cores, rather than one by one as a frame asks.</summary>
+    public void ReadAhead(IEnumerable<Art> wanted) => arts.ReadMissing(wanted);
+
     public void BeginWorld(Color background, bool solid)
     {
         Flush();

@@ -69,6 +69,11 @@ public sealed class GameWindow : IDisposable
         var newScene = game.Scene != drawnScene;
         window.Reshape(game.Screen.Orientation);
         renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene);
+        if (newScene)
+        {
+            renderer.ReadAhead(ArtCollector.In(game));
+        }
+
         drawnScene = game.Scene;
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);
