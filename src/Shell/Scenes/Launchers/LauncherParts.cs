@@ -22,10 +22,17 @@ internal static class LauncherParts
         }
 
         var scale = width / CardWidth;
-        return new Picture(Stage(entry.Color), width).With(
-            new Picture(entry.Icon, 156 * scale).At(0, 20 * scale).With(Motion.Sway(5, 2.4f)),
+        return Stand(entry, width).With(
             Ui.Pill(300, 42, Palette.Ink.Faded(0.75f)).At(0, -92 * scale).Scaled(MathF.Sqrt(scale))
                 .With(Ui.Text("未收录 · Not included", 26, Palette.White)));
+    }
+
+    /// <summary>The icon of an entry that is not in the collection, on a stage of its colour.</summary>
+    public static Picture Stand(LauncherEntry entry, float width)
+    {
+        var scale = width / CardWidth;
+        return new Picture(Stage(entry.Color), width).With(
+            new Picture(entry.Icon, 156 * scale).At(0, 20 * scale).With(Motion.Sway(5, 2.4f)));
     }
 
     /// <summary>Rays and stars over a hill, framed like the games' own cards.</summary>
