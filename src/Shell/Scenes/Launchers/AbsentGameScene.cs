@@ -14,18 +14,18 @@ internal static class AbsentGameScene
     ];
 
     private static IEnumerable<SceneDefinition> For(IEnumerable<LauncherEntry> entries, string launcher) =>
-        entries.Where(entry => entry.Game is null).Select(entry => For(entry.Scene, app => app.Load(launcher), Named(entry)));
+        entries.Where(entry => entry.Game is null).Select(entry => For(entry.Scene, app => app.Load(launcher), () => Named(entry)));
 
-    private static SceneDefinition For(string name, Action<App> goBack) => For(name, goBack, Unnamed());
+    private static SceneDefinition For(string name, Action<App> goBack) => For(name, goBack, Unnamed);
 
-    private static SceneDefinition For(string name, Action<App> goBack, Widget subject) => new(name, scene => scene.Add(
+    private static SceneDefinition For(string name, Action<App> goBack, Func<Widget> subject) => new(name, scene => scene.Add(
         Camera.Flat(),
         new Canvas().With(
             new Picture(Backdrops.Meadow),
             Ui.Panel(900, 1100, radius: 60).At(0, 40).With(
                 Motion.PopIn(),
                 Ui.Panel(620, 150, Palette.Orange).Anchored(Anchors.Top).With(Ui.Title(new Caption("未收录", "Not included"), 64).At(0, 8)),
-                subject,
+                subject(),
                 Ui.Text(new Caption("本合集未收录此游戏", "This game is not in this collection"), 66).At(0, -250),
                 Ui.Button("Back", new Caption("返回", "Back"), Icons.Back, Palette.Green).At(0, -420).Main().Back()
                     .OnClick(() => goBack(scene.App))))));
