@@ -36,6 +36,9 @@ internal sealed class RoundScreen
 
     public Widget Hud { get; }
 
+    /// <summary>Dims the field at the end; a scene puts it just below its standings.</summary>
+    public Widget Dim { get; } = Ui.Veil("ResultDim", 0.5f).Hidden();
+
     public BankingMessage Message { get; }
 
     /// <summary>A row of the standings, <paramref name="height"/> high.</summary>
@@ -103,6 +106,7 @@ internal sealed class RoundScreen
     {
         var heading = Ui.Title(new Caption("结束", "Time is up"), 76).At(0, 10);
         var panel = new Widget("Result").Hidden().With(
+            ClipPlayer.Playing(new Clip("Dim", 0.1f).When(0, _ => Dim.Active = true)),
             Effects.ConfettiRain().As(out var confetti),
             Ui.Panel(620, 176, Palette.Violet).Anchored(Anchors.Top, 0, -130).With(Motion.PopIn(), heading),
             Ui.Panel(960, 400, radius: 60).Anchored(Anchors.Bottom, 0, 250).With(

@@ -23,15 +23,17 @@ internal static class SoloScene
         ];
         var rows = heads.Select(_ => RoundScreen.Row(440, 46).With(new QuibButtonEffect { Enabled = false })).ToArray();
         var ranking = new SoloRanking { Rows = rows };
-        var board = Ui.Column(RowSpacing, rows).Named("Ranking").Anchored(Anchors.Top, 300, -280);
-        new Canvas().With(screen.Hud, board, ranking, new AnimationEventText(), new ClipPlayer(ResultClip()));
+        var board = new Widget("Ranking").Anchored(Anchors.Top, 300, -280).With(
+            Ui.Panel(500, (RowSpacing * rows.Length) + 50, radius: 40).Named("Board").Hidden(),
+            Ui.Column(RowSpacing, rows));
+        new Canvas().With(screen.Hud, screen.Dim, board, ranking, new AnimationEventText(), new ClipPlayer(ResultClip()));
         screen.AddTo(scene, Island.Solo, heads, ranking, StartingchildinSoloScene);
     }
 
     private static Vector2 Start(int seat) => Maths.Direction(180 + (360f * seat / HeadCount)) * Ring;
 
     private static Clip ResultClip() => new Clip(SoloRanking.ResultClip, 0.7f)
-        .When(0, canvas => canvas["Hud"].Active = false)
+        .When(0, canvas => (canvas["Hud"].Active, canvas["Ranking"]["Board"].Active) = (false, true))
         .Move("Ranking", t => new Vector3(-300, -560, 0) * Ease.OutBack.At(t))
         .Scale("Ranking", t => float.Lerp(1, 1.7f, Ease.OutBack.At(t)))
         .When(1, canvas => canvas.Need<AnimationEventText>().OnEvent());

@@ -25,7 +25,7 @@ internal static class TeamScene
         ];
         RankRow[] rows = [Row(-198), Row(-288)];
         var ranking = new TeamRanking { Rows = rows, Hud = screen.Hud };
-        new Canvas().With(screen.Hud, ranking).With(rows);
+        new Canvas().With(screen.Hud, screen.Dim, ranking).With(rows);
         screen.AddTo(scene, Island.Team, heads, ranking, StartingchildinTeamScene);
     }
 

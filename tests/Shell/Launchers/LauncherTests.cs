@@ -8,26 +8,28 @@ public sealed class LauncherTests
     private const string Absent = "This game is not in this collection";
 
     [Theory]
-    [InlineData(SceneNames.Launcher, "Game1", "QuibMainMenu", true)]
-    [InlineData(SceneNames.Launcher, "Game2", "GiveTheName", false)]
-    [InlineData(SceneNames.Launcher, "Game3", "PreLoad", false)]
-    [InlineData(SceneNames.Launcher, "Game4", "game1MainMenu", false)]
-    [InlineData(SceneNames.Launcher, "Game5", "NEPO", false)]
-    [InlineData(SceneNames.Launcher, "Game6", "EnterName", false)]
-    [InlineData(SceneNames.GameList, "StartBtn", "MainMenu", false)]
-    [InlineData(SceneNames.GameList, "Quibmelee StartBtn", "QuibMainMenu", true)]
-    [InlineData(SceneNames.GameList, "VZ StartBtn", "GameConfig", false)]
-    [InlineData(SceneNames.GameList, "MOBRE StartBtn", "Main_Fly", false)]
-    [InlineData(SceneNames.GameList, "SALVI StartBtn", "Menu", true)]
-    public void An_entry_opens_its_scene_and_an_absent_game_leads_back(string launcher, string taps, string opened, bool isIncluded)
+    [InlineData(SceneNames.Launcher, "Game1", "QuibMainMenu", null)]
+    [InlineData(SceneNames.Launcher, "Game2", "GiveTheName", "Name It")]
+    [InlineData(SceneNames.Launcher, "Game3", "PreLoad", "Robot Pal")]
+    [InlineData(SceneNames.Launcher, "Game4", "game1MainMenu", "Flag Quest")]
+    [InlineData(SceneNames.Launcher, "Game5", "NEPO", "Crown Chase")]
+    [InlineData(SceneNames.Launcher, "Game6", "EnterName", "Trophy Trail")]
+    [InlineData(SceneNames.GameList, "StartBtn", "MainMenu", "Brave Shield")]
+    [InlineData(SceneNames.GameList, "Quibmelee StartBtn", "QuibMainMenu", null)]
+    [InlineData(SceneNames.GameList, "VZ StartBtn", "GameConfig", "Bolt Duel")]
+    [InlineData(SceneNames.GameList, "MOBRE StartBtn", "Main_Fly", "Star Flight")]
+    [InlineData(SceneNames.GameList, "SALVI StartBtn", "Menu", null)]
+    public void An_entry_opens_its_scene_and_an_absent_game_is_named_and_leads_back(string launcher, string taps, string opened, string? absent)
     {
         var game = new Driver(launcher).Wait(0.6f);
         Array.ForEach(taps.Split(' '), name => game.Tap(name));
 
         Assert.Equal(opened, game.Scene.Name);
-        Assert.Equal(isIncluded, !game.Frames(10).Texts.Contains(Absent));
-        if (!isIncluded)
+        var texts = game.Frames(10).Texts;
+        Assert.Equal(absent is not null, texts.Contains(Absent));
+        if (absent is not null)
         {
+            Assert.Contains(absent, texts);
             Assert.Equal(launcher, game.Press(Key.Escape).Scene.Name);
         }
     }

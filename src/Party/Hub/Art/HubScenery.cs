@@ -6,14 +6,38 @@ internal static class HubScenery
     private const float Width = Screen.LongSide;
     private const float Height = Screen.ShortSide;
 
-    /// <summary>A fairground at sunset, behind the splash and the menu.</summary>
+    // Where the tents and the big wheel stand on the fairground, in its own units (y down).
+    private static readonly Vector2 WheelHub = new(1640, 640);
+    private static readonly Vector2 TentsCorner = new(20, 570);
+    private static readonly Vector2 TentsSize = new(520, 340);
+    private const float WheelReach = 270;
+    private const float GrassLine = 225;
+
+    /// <summary>A fairground at sunset, behind the splash.</summary>
     public static Art Fair { get; } = Art.Draw(Width, Height,
         Sky(Color.Hex(0x7B4FE0), Color.Hex(0xFFB3C7))
-        + Svg.Place(BigWheel(), 1640, 640)
-        + Svg.Shape("M0 900Q420 790 900 880T1920 850V1080H0Z", Palette.Grass)
-        + Svg.Place(Tent(Palette.Red), 190, 900) + Svg.Place(Tent(Palette.Blue), 430, 880, 0.6f)
-        + Svg.Shape("M0 990Q520 900 1040 975T1920 960V1080H0Z", Palette.Grass.Darker(0.16f))
+        + Svg.Place(BigWheel(legs: 300), WheelHub.X, WheelHub.Y)
+        + BackGrass()
+        + Svg.Place(Tents(), TentsCorner.X, TentsCorner.Y)
+        + FrontGrass()
         + Bunting());
+
+    /// <summary>The fairground without its tents and big wheel, behind the menu's panels: those that leave room stand
+    /// <see cref="TentsArt"/> and <see cref="WheelArt"/> on it, so that no panel hides half of one.</summary>
+    public static Art FairGround { get; } = Art.Draw(Width, Height,
+        Sky(Color.Hex(0x7B4FE0), Color.Hex(0xFFB3C7)) + BackGrass() + Flowers() + FrontGrass() + Bunting());
+
+    public static Art TentsArt { get; } = Art.Draw(TentsSize.X, TentsSize.Y, Tents());
+
+    /// <summary>The big wheel, its legs ending where they meet the grass.</summary>
+    public static Art WheelArt { get; } = Art.Centered(2 * WheelReach, 2 * WheelReach, BigWheel(legs: GrassLine));
+
+    /// <summary>Where <see cref="TentsArt"/> and <see cref="WheelArt"/> stand on a full-screen canvas, from its middle (y up).</summary>
+    public static Vector2 TentsAt => FromTop(TentsCorner + (TentsSize / 2));
+
+    public static Vector2 WheelAt => FromTop(WheelHub);
+
+    private static Vector2 FromTop(Vector2 point) => new(point.X - (Width / 2), (Height / 2) - point.Y);
 
     /// <summary>A stage between curtains, behind the standings.</summary>
     public static Art Stage { get; } = Art.Draw(Width, Height,
@@ -52,11 +76,33 @@ internal static class HubScenery
             + Svg.Repeat(44, _ => Svg.Place(twinkle, dice.Float(0, Width), dice.Float(60, 760), dice.Float(0.4f, 1.2f)));
     }
 
-    private static string BigWheel()
+    private static string BackGrass() => Svg.Shape("M0 900Q420 790 900 880T1920 850V1080H0Z", Palette.Grass);
+
+    private static string FrontGrass() => Svg.Shape("M0 990Q520 900 1040 975T1920 960V1080H0Z", Palette.Grass.Darker(0.16f));
+
+    private static string Tents() => Svg.Place(Tent(Palette.Red), 190 - TentsCorner.X, 900 - TentsCorner.Y)
+        + Svg.Place(Tent(Palette.Blue), 430 - TentsCorner.X, 880 - TentsCorner.Y, 0.6f);
+
+    /// <summary>Daisies and tufts on the grass, small enough that a panel may cover any of them.</summary>
+    private static string Flowers()
+    {
+        var dice = new Dice(7);
+        var daisy = Svg.Repeat(5, i => Svg.Place(Svg.Ellipse(0, -9, 6, 9, Palette.White), 0, 0, angle: i * 72))
+            + Svg.Circle(0, 0, 6, Palette.Yellow);
+        var tuft = Svg.Stroke("M-10 0Q-12-14-16-20M0 0Q0-16 2-24M10 0Q12-12 16-18", Palette.Grass.Darker(0.3f), 5);
+        return Svg.Repeat(26, i =>
+        {
+            var x = dice.Float(0, Width);
+            var y = dice.Float(x < 960 ? 930 : 900, 1070);
+            return Svg.Place(i % 3 == 0 ? daisy : tuft, x, y, dice.Float(0.8f, 1.3f));
+        });
+    }
+
+    private static string BigWheel(float legs)
     {
         const float radius = 230;
         var steel = Palette.White.Faded(0.45f);
-        return Svg.Stroke("M-110 300 0 0 110 300", steel, 16)
+        return Svg.Stroke($"M{-110 * legs / 300} {legs} 0 0 {110 * legs / 300} {legs}", steel, 16)
             + Svg.Circle(0, 0, radius, Color.Clear, """stroke="#fff" stroke-opacity="0.45" stroke-width="12" """)
             + Svg.Repeat(10, i =>
             {

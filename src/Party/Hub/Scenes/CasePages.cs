@@ -37,7 +37,7 @@ internal static class CasePages
         var script = new CaseScript { Levels = [.. slots.Select(slot => slot.Level)], Source = rattle };
         List<Widget> cards = [.. slots.Select((slot, round) => Card(slot, round, reel))];
         script.Opened += round => Open(cards[round]);
-        return MenuParts.Page(name, heading, Icons.Dice, back: null, Case(script).At(0, -370), Ui.Row(580, cards).At(0, 130)).With(rattle, script);
+        return MenuParts.Page(name, heading, Icons.Dice, back: null, Case(script).At(0, -370), Ui.Row(580, cards).At(0, 130)).With(rattle, script).AtTheFair();
     }
 
     private static Widget Card(Slot slot, int round, Art[] reel) => Ui.Panel(SlotWidth + 44, 410).Named($"Slot{round + 1}").With(

@@ -17,7 +17,7 @@ internal sealed class CupPathPages(MenuController menu)
 
     public Widget Bots() => MenuParts.Page("Bots", "要电脑加入吗？", Icons.Robot, menu.BackToPlayerCount, Ui.Row(680,
         BotCard("BotsYes", "要", Palette.Green, Icons.Check, botOpacity: 1).OnClick(menu.NeedBotYes).ByEnter(),
-        BotCard("BotsNo", "不要", Palette.Red, Icons.Close, botOpacity: 0.3f).OnClick(menu.NeedBotNo)).At(0, CardsY));
+        BotCard("BotsNo", "不要", Palette.Red, Icons.Close, botOpacity: 0.3f).OnClick(menu.NeedBotNo)).At(0, CardsY)).AtTheFair();
 
     public Widget CupTypes(out TwoFaces vsButton)
     {

@@ -13,7 +13,7 @@ internal sealed class MapPages(MenuController menu)
 
     public List<Entity> TankMaps { get; } = [];
 
-    public Widget Run() => Page(PartyGame.Run, Icons.Bolt, Maps(PartySceneNames.RunMaps, columns: 2, width: 600).At(0, -70));
+    public Widget Run() => Page(PartyGame.Run, Icons.Bolt, Maps(PartySceneNames.RunMaps, columns: 2, width: 600).At(0, -70)).AtTheFair();
 
     public Widget Race() => Page(PartyGame.Race, HubArt.Car,
         Modes(RaceModes, menu.GameModeRace, ("Normal", "竞速赛", HubArt.Car, Icons.Flag), ("Knockout", "淘汰赛", HubArt.Car, HubArt.Knockout)),

@@ -29,6 +29,15 @@ internal static class MenuParts
         return back is null ? page : page.With(WayOut("Back", Icons.Back, back).Silent());
     }
 
+    /// <summary>Stands the fair's tents and big wheel behind a page whose cards leave them room.</summary>
+    public static Widget AtTheFair(this Widget page)
+    {
+        page.Add(new Widget("Fair").With(
+            new Picture(HubScenery.TentsArt).At(HubScenery.TentsAt),
+            new Picture(HubScenery.WheelArt).At(HubScenery.WheelAt))).MoveToIndex(0);
+        return page;
+    }
+
     /// <summary>The button in the top left corner, which the back key presses.</summary>
     public static Button WayOut(string name, Art icon, Action leave) => Ui.IconButton(name, icon, Palette.Blue, 112)
         .At(-CornerX, BarY).Back().OnClick(leave).With(KeyCaps.Of(Key.Escape, 38).At(100, -26));

@@ -27,7 +27,7 @@ internal static class MenuScene
             BigTournamentCamera = ChoicePages.Big(menu),
             VSTournamentCamera = ChoicePages.Teams(menu),
         };
-        var canvas = new Canvas().With(new Picture(HubScenery.Fair)).With(menu.Cam.All).With(options.OptionsPanel);
+        var canvas = new Canvas().With(new Picture(HubScenery.FairGround)).With(menu.Cam.All).With(options.OptionsPanel);
         if (scene.App.GlobalValue.CommentAppear == 1)
         {
             canvas.With(MenuDialogs.RatingPrompt());

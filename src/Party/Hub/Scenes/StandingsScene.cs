@@ -4,7 +4,7 @@ namespace Gambolia.Party;
 internal static class StandingsScene
 {
     private const float ColumnWidth = Screen.LongSide / MatchKeys.SeatCount;
-    private const float PodiumY = -270;
+    private const float PodiumY = -250;
     private const float FeetY = PodiumY + 94;
 
     /// <summary>The podiums stand a little closer than their covers, to keep clear of the curtains.</summary>
@@ -50,7 +50,7 @@ internal static class StandingsScene
     }
 
     private static Button MenuButton() => Ui.Button("Menu", new Caption("返回菜单"), Icons.Home, Palette.Green, 460, 110)
-        .At(0, -460).Silent().Back().ByEnter().Hidden().With(Motion.PopIn());
+        .At(0, -462).Silent().Back().ByEnter(inset: 14).Hidden().With(Motion.PopIn());
 
     private static Widget Banner(Art icon, string text, float width) => Ui.Panel(width, 124, Palette.Orange).At(0, 446).With(
         Motion.PopIn(),
