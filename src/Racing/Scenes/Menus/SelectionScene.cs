@@ -64,7 +64,7 @@ internal static class SelectionScene
             Ui.Text(new Caption("这一页还没有比赛", "No race on this page yet"), 40).At(0, -300))
         : Ui.Panel(CardWidth, CardHeight, radius: 60).Named($"Page{page}").With(
             Ui.Pill(780, 470, Palette.Ink, radius: 40).At(0, 200),
-            new Picture(Scenery(level), 760, 450).At(0, 200),
+            new Picture(LevelCards.Of(level.Track), LevelCards.Width, LevelCards.Height).At(0, 200),
             new Picture(ShellArt.Dog, 220).At(-230, 110).With(Motion.Bob(10, 0.9f)),
             new Picture(knockout ? Icons.Crown : Icons.Trophy, 150).At(250, 150).With(Motion.Sway(6)),
             Ui.Pill(260, 86, Palette.Ink.Faded(0.6f)).At(-230, 370).With(Ui.Title($"第 {page} 关", 48).At(0, 2)),
@@ -87,15 +87,6 @@ internal static class SelectionScene
             LockObject = padlock,
             PrefString = knockout ? RaceKeys.KnockoutUnlocked(level.Number) : RaceKeys.LevelUnlocked(level.Number),
         };
-    }
-
-    /// <summary>The level's landscape in its own colours, darker for a race at night.</summary>
-    private static Art Scenery(RaceLevel level)
-    {
-        var land = Landscapes.Of(level.Track.Setting);
-        return level.Track.IsNight
-            ? Backdrops.Hills(Orientation.Landscape, Color.Hex(0x141450), Color.Hex(0x5A4FA8), land.Ground.Darker(0.35f))
-            : Backdrops.Hills(Orientation.Landscape, land.SkyTop, land.Horizon, land.Ground);
     }
 
     private static Widget Objectives(int page, RaceLevel? level) => Ui.Dialog($"Objectives{page}",
