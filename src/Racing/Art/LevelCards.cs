@@ -15,6 +15,8 @@ internal static class LevelCards
     private static readonly Color NightTop = Color.Hex(0x141450);
     private static readonly Color NightHorizon = Color.Hex(0x5A4FA8);
     private static readonly Color Trunk = Color.Hex(0x9A6440);
+    private static readonly Color CactusSkin = Color.Hex(0x4DB86A);
+    private static readonly Color Glow = Color.Hex(0xFFE58A);
 
     /// <summary>The track's edges, near to far, as the points of one cubic curve each.</summary>
     private static readonly Vector2[] LeftEdge = [new(-80, 470), new(90, 350), new(380, 272), new(520, Horizon)];
@@ -40,7 +42,7 @@ internal static class LevelCards
         return Art.Draw(Width, Height, track.IsNight ? picture + Night(dice) : picture);
     }
 
-    private static string Sun() => Svg.Circle(690, 78, 58, Palette.Yellow.Faded(0.3f)) + Svg.Circle(690, 78, 38, Color.Hex(0xFFE58A));
+    private static string Sun() => Svg.Circle(690, 78, 58, Palette.Yellow.Faded(0.3f)) + Svg.Circle(690, 78, 38, Glow);
 
     private static string Cloud(float x, float y, float scale) => Svg.Place(
         Svg.Ellipse(0, 0, 60, 22, Palette.White) + Svg.Circle(-22, -12, 24, Palette.White) + Svg.Circle(14, -18, 30, Palette.White), x, y, scale);
@@ -91,11 +93,11 @@ internal static class LevelCards
             var (x, y, size) = (20 + (i * 62) + dice.Spread(14), Horizon - 2 + dice.Spread(4), dice.Float(1.2f, 1.5f));
             row += setting switch
             {
-                TrackSetting.Meadow => i == 3 ? House(x, y, Palette.Cream, Palette.Red) : Tree(x, y, size, dice.Pick([Scenery.Leaf, Color.Hex(0xFFA9CB), Color.Hex(0x8FD63F)])),
+                TrackSetting.Meadow => i == 3 ? House(x, y, Palette.Cream, Palette.Red) : Tree(x, y, size, dice.Pick([Scenery.Leaf, Landscapes.Blossom, Color.Hex(0x8FD63F)])),
                 TrackSetting.Beach => i == 2 ? Lighthouse(x, y) : i % 3 == 1 ? Parasol(x, y, dice.Pick(Palette.Festive)) : Palm(x, y, size, i % 2 == 0 ? 1 : -1),
-                TrackSetting.Autumn => i == 5 ? House(x, y, Color.Hex(0xE8553A), Color.Hex(0x6E5A7E)) : i % 4 == 0 ? Pine(x, y, size, Color.Hex(0x2C8F7C), false)
-                    : Tree(x, y, size, dice.Pick([Color.Hex(0xFFC53D), Color.Hex(0xE8553A), Palette.Orange])),
-                TrackSetting.Snow => i == 4 ? Snowman(x, y) : Pine(x, y, size, i % 2 == 0 ? Color.Hex(0x2C8F7C) : Scenery.Needle, true),
+                TrackSetting.Autumn => i == 5 ? House(x, y, Landscapes.Rust, Color.Hex(0x6E5A7E)) : i % 4 == 0 ? Pine(x, y, size, Landscapes.Fir, false)
+                    : Tree(x, y, size, dice.Pick([Landscapes.Gold, Landscapes.Rust, Palette.Orange])),
+                TrackSetting.Snow => i == 4 ? Snowman(x, y) : Pine(x, y, size, i % 2 == 0 ? Landscapes.Fir : Scenery.Needle, true),
                 _ => i % 3 == 2 ? RockStack(x, y, size) : Cactus(x, y, size),
             };
         }
@@ -165,7 +167,7 @@ internal static class LevelCards
         return setting switch
         {
             TrackSetting.Snow => Svg.Place(Svg.Ellipse(0, 0, 16, 8, Color.Hex(0xCDE2FA)), x, y, scale),
-            TrackSetting.Canyon => Svg.Place(Svg.Ellipse(0, 0, 14, 9, Color.Hex(0xD9703F)) + Svg.Ellipse(-3, -3, 7, 4, Color.Hex(0xF0B585)), x, y, scale),
+            TrackSetting.Canyon => Svg.Place(Svg.Ellipse(0, 0, 14, 9, Landscapes.Sandstone) + Svg.Ellipse(-3, -3, 7, 4, Color.Hex(0xF0B585)), x, y, scale),
             _ => Svg.Place(Svg.Stroke("M-8 6-11-6M0 6V-9M8 6 11-6", land.Ground.Darker(0.3f), 4)
                 + Svg.Circle(0, -12, 7, dice.Pick([Palette.White, Palette.Pink, Palette.Yellow])) + Svg.Circle(0, -12, 3, Palette.Orange), x, y, scale),
         };
@@ -199,7 +201,7 @@ internal static class LevelCards
 
     private static string Palm(float x, float y, float size, float lean) => Svg.Place(
         Svg.Stroke($"M0 0q{lean * 4}-36 {lean * 14}-70", Trunk, 8)
-        + Svg.Repeat(5, i => Svg.Place(Svg.Ellipse(20, 0, 22, 6, Color.Hex(0x3FBF62)), lean * 14, -70, 1, -160 + (i * 35)))
+        + Svg.Repeat(5, i => Svg.Place(Svg.Ellipse(20, 0, 22, 6, Landscapes.Frond), lean * 14, -70, 1, -160 + (i * 35)))
         + Svg.Circle(lean * 14, -68, 5, Color.Hex(0x8A5A34)),
         x,
         y,
@@ -218,7 +220,7 @@ internal static class LevelCards
 
     private static string House(float x, float y, Color walls, Color roof) => Svg.Place(
         Svg.Rect(-26, -34, 52, 34, walls) + Svg.Shape("M-32-32 0-58 32-32Z", roof) + Svg.Rect(-6, -18, 12, 18, Palette.Ink.Faded(0.6f))
-        + Svg.Rect(-20, -26, 9, 9, Color.Hex(0xFFE58A)) + Svg.Rect(11, -26, 9, 9, Color.Hex(0xFFE58A)),
+        + Svg.Rect(-20, -26, 9, 9, Glow) + Svg.Rect(11, -26, 9, 9, Glow),
         x,
         y);
 
@@ -229,14 +231,14 @@ internal static class LevelCards
         y);
 
     private static string Cactus(float x, float y, float size) => Svg.Place(
-        Svg.Rect(-8, -60, 16, 60, Color.Hex(0x4DB86A), 8) + Svg.Rect(-24, -40, 10, 24, Color.Hex(0x4DB86A), 5) + Svg.Rect(-24, -22, 20, 8, Color.Hex(0x4DB86A), 4)
-        + Svg.Rect(14, -50, 10, 22, Color.Hex(0x4DB86A), 5) + Svg.Rect(4, -32, 20, 8, Color.Hex(0x4DB86A), 4) + Svg.Rect(-3, -56, 4, 50, Color.Hex(0x7FD68A), 2),
+        Svg.Rect(-8, -60, 16, 60, CactusSkin, 8) + Svg.Rect(-24, -40, 10, 24, CactusSkin, 5) + Svg.Rect(-24, -22, 20, 8, CactusSkin, 4)
+        + Svg.Rect(14, -50, 10, 22, CactusSkin, 5) + Svg.Rect(4, -32, 20, 8, CactusSkin, 4) + Svg.Rect(-3, -56, 4, 50, Color.Hex(0x7FD68A), 2),
         x,
         y,
         size);
 
     private static string RockStack(float x, float y, float size) => Svg.Place(
-        Svg.Ellipse(0, -12, 24, 13, Color.Hex(0xD9703F)) + Svg.Ellipse(3, -34, 18, 12, Color.Hex(0xE8553A)) + Svg.Ellipse(-2, -52, 12, 9, Color.Hex(0xD9703F))
+        Svg.Ellipse(0, -12, 24, 13, Landscapes.Sandstone) + Svg.Ellipse(3, -34, 18, 12, Landscapes.Rust) + Svg.Ellipse(-2, -52, 12, 9, Landscapes.Sandstone)
         + Svg.Ellipse(-8, -16, 8, 4, Color.Hex(0xF0B585)),
         x,
         y,
