@@ -80,7 +80,7 @@ internal static class SelectionScene
             yield break;
         }
 
-        var padlock = MenuWidgets.Padlock(new Caption("赢下上一关来解锁", "Win the race before to open it"), 780, 470).At(0, 200).Hidden();
+        var padlock = Padlock().At(0, 200).Hidden();
         yield return padlock;
         yield return new LevelButtonLockUIManager
         {
@@ -88,6 +88,13 @@ internal static class SelectionScene
             PrefString = knockout ? RaceKeys.KnockoutUnlocked(level.Number) : RaceKeys.LevelUnlocked(level.Number),
         };
     }
+
+    /// <summary>A veil over the card's picture, through which its setting shows, with a lock and what opens it.</summary>
+    private static Widget Padlock() => new Widget("Lock").With(
+        Ui.Pill(780, 470, Palette.Ink.Faded(0.55f), radius: 40),
+        new Picture(Icons.Lock, 170).At(0, 60).With(Motion.Sway(6, 1.6f)),
+        Ui.Pill(640, 110, Palette.Ink.Faded(0.85f)).At(0, -110).With(
+            Ui.Title(new Caption("赢下上一关来解锁", "Win the race before to open it"), 38).Sized(600, 0).At(0, 2)));
 
     private static Widget Objectives(int page, RaceLevel? level) => Ui.Dialog($"Objectives{page}",
         new Caption("比赛规则", "Rules"),
