@@ -121,7 +121,12 @@ internal static class MenuStage
 
         mesh.Bunting(new(-6, 7, 5), new(StoreSpot(DogArt.Count).X + 6, 7, 5), sag: 1.2f);
         mesh.Repeat(12, (_, i) => mesh.Tree(new(-20 + (i * 7), 0, 22 + dice.Spread(3)), dice.Float(1.1f, 1.5f), Scenery.Leaf, i));
-        return mesh.Hill(new(20, 0, 80), new(70, 18, 20), Color.Hex(0x7FD68A)).Cloud(new(0, 28, 90), 6).Cloud(new(40, 32, 95), 7).Build();
+
+        // A wood behind, in two greens with a pink one now and then, before low hills and clouds.
+        mesh.Repeat(16, (_, i) => mesh.Tree(new(-26 + (i * 5.5f) + dice.Spread(1.2f), 0, 36 + dice.Spread(4)), dice.Float(1.3f, 1.8f),
+            i % 5 == 2 ? Color.Hex(0xFFA9CB) : i % 2 == 0 ? Scenery.Leaf : Color.Hex(0x8FD63F), i + 20));
+        return mesh.Hill(new(20, 0, 80), new(70, 9, 20), Color.Hex(0x7FD68A)).Hill(new(-30, 0, 90), new(40, 14, 16), Color.Hex(0x6FC98A))
+            .Hill(new(70, 0, 95), new(45, 16, 18), Color.Hex(0x6FC98A)).Cloud(new(0, 20, 90), 6).Cloud(new(40, 22, 95), 7).Build();
     }
 
     /// <summary>Where dog 1 to 6 stands in the store.</summary>
