@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Gambolia.Racing;
 
 namespace Gambolia.Tests;
@@ -44,6 +45,19 @@ public sealed class RaceArtTests
         Assert.DoesNotContain(
             app.Scene.Roots[0].Below<Model>().SelectMany(model => model.Mesh.Vertices.Select(vertex => model.ToWorld(vertex.Position))),
             point => point.Y is > 0.3f and < 10.5f && Array.Exists(middle, waypoint => Vector2.Distance(waypoint, point.XZ) < reach));
+    }
+
+    [Fact]
+    public void Every_level_card_is_sound_svg_and_each_setting_by_day_and_by_night_has_its_own()
+    {
+        var cards = RaceLevels.All.Select(level => LevelCards.Of(level.Track).Svg).ToList();
+        foreach (var svg in cards)
+        {
+            _ = XDocument.Parse(svg);
+            Assert.DoesNotContain("NaN", svg, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(RaceLevels.All.Select(level => (level.Track.Setting, level.Track.IsNight)).Distinct().Count(), cards.Distinct().Count());
     }
 
     [Fact]

@@ -3,12 +3,12 @@ namespace Gambolia.Racing;
 /// <summary>The five settings.</summary>
 internal static class Landscapes
 {
-    private static readonly Color Blossom = Color.Hex(0xFFA9CB);
-    private static readonly Color Gold = Color.Hex(0xFFC53D);
-    private static readonly Color Rust = Color.Hex(0xE8553A);
-    private static readonly Color Frond = Color.Hex(0x3FBF62);
-    private static readonly Color Fir = Color.Hex(0x2C8F7C);
-    private static readonly Color Sandstone = Color.Hex(0xD9703F);
+    public static readonly Color Blossom = Color.Hex(0xFFA9CB);
+    public static readonly Color Gold = Color.Hex(0xFFC53D);
+    public static readonly Color Rust = Color.Hex(0xE8553A);
+    public static readonly Color Frond = Color.Hex(0x3FBF62);
+    public static readonly Color Fir = Color.Hex(0x2C8F7C);
+    public static readonly Color Sandstone = Color.Hex(0xD9703F);
     private static readonly Color Straw = Color.Hex(0xD8B24E);
 
     public static Landscape Of(TrackSetting setting) => setting switch

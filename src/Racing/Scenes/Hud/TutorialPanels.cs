@@ -25,7 +25,7 @@ internal static class TutorialPanels
             push_hand = layer.Add(push),
             pushAnim = hud.PushRing.Need<ClipPlayer>(),
             tutorial_complete = layer.Add(
-                Ui.Title(new Caption("学会了，冲吧!", "That's all. Now race!"), 96, Palette.Grass).At(0, 430).Hidden().With(Motion.PopIn())),
+                Ui.Title(new Caption("学会了，冲吧!", "That's all. Now race!"), 96, Palette.Grass).At(0, 465).Hidden().With(Motion.PopIn())),
         };
     }
 

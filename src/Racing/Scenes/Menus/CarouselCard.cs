@@ -7,12 +7,14 @@ internal sealed class CarouselCard : Behaviour
 
     public required Label Name { get; init; }
 
+    public required Label English { get; init; }
+
     public required Label Price { get; init; }
 
     protected override void OnFrame()
     {
         var dog = Math.Clamp(Menu.CurrentActiveBike, 1, DogArt.Count);
-        Name.Text = MenuWidgets.DogNames[dog - 1].Chinese;
+        (Name.Text, English.Text) = (MenuWidgets.DogNames[dog - 1].Chinese, MenuWidgets.DogNames[dog - 1].English);
         if (dog <= RacerPrices.Carousel.Length)
         {
             Price.Show(RacerPrices.Carousel[dog - 1]);

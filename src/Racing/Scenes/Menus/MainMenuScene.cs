@@ -25,7 +25,7 @@ internal static class MainMenuScene
         var ads = new AdsManager();
 
         var main = MainPanel(out var cash);
-        var shop = ShopPanel(out var purchase, out var next, out var price, out var name, out var notice);
+        var shop = ShopPanel(out var purchase, out var next, out var price, out var name, out var english, out var notice);
         var quit = QuitPanel();
         var settings = SettingsPanel(out var sound, out var music);
         var canvas = MenuWidgets.Canvas(out var loading, main, shop, quit, settings);
@@ -47,7 +47,7 @@ internal static class MainMenuScene
             music_obj = music,
             CurrentActiveBike = chosen is >= 1 and <= 4 ? chosen : 1,
         };
-        canvas.Add(new CarouselCard { Menu = menu, Name = name, Price = price });
+        canvas.Add(new CarouselCard { Menu = menu, Name = name, English = english, Price = price });
         foreach (var button in canvas.Below<Button>())
         {
             button.Clicked += button.Name switch
@@ -118,13 +118,15 @@ internal static class MainMenuScene
         Ui.Button("Race", new Caption("出发比赛", "Let's race"), Icons.Play, Palette.Green, 660, 180)
             .Anchored(Anchors.Bottom, 0, 170).Main().With(Motion.Pulse(0.025f)));
 
-    private static Widget ShopPanel(out Button purchase, out Button next, out Label price, out Label name, out Widget notice) =>
+    private static Widget ShopPanel(out Button purchase, out Button next, out Label price, out Label name, out Label english, out Widget notice) =>
         new Widget("ShopObjects").With(
             MenuWidgets.Corner("CloseShop", Icons.Back, Palette.Orange).Back(),
             MenuWidgets.Heading(new Caption("选狗狗", "Pick a dog"), Palette.Violet),
             MenuWidgets.Arrow("Previous", right: false).Anchored(Anchors.Left, 110, 80),
             MenuWidgets.Arrow("Next", right: true).Anchored(Anchors.Right, -110, 80),
-            Ui.Pill(560, 110, RaceWidgets.Backing).Anchored(Anchors.Bottom, 0, 520).With(Ui.Title("", 58).Sized(520, 0).At(0, 4).As(out name)),
+            Ui.Pill(560, 130, RaceWidgets.Backing).Anchored(Anchors.Bottom, 0, 520).With(
+                Ui.Title("", 54).Sized(520, 0).At(0, 16).As(out name),
+                Ui.Title("", 28).Sized(520, 0).At(0, -34).As(out english)),
             Ui.Slab("Buy", 600, 170, Palette.Orange,
                 new Picture(Icons.Cash, 100).At(-200, 0),
                 Ui.Title("", 66).Sized(380, 0).At(60, 2).As(out price)).Anchored(Anchors.Bottom, 0, 300).Main().As(out purchase),

@@ -12,6 +12,7 @@ internal static class MenuStage
     private static readonly Color Turf = Color.Hex(0x7FD548);
     private static readonly Color Dirt = Color.Hex(0xE9A561);
     private static readonly Color Stone = Color.Hex(0xB9B3D6);
+    private static readonly Paint Paving = Paint.Shaded(Color.Hex(0xEADFC6), 0.15f);
 
     /// <summary>The menu's loop of 100 waypoints, run anticlockwise seen from above, so that the near straight runs to the left.</summary>
     public static WaypointPath Loop { get; } = new(Enumerable.Range(0, MenuOppAI.Loop).Select(i => OnOval(-i * 360f / MenuOppAI.Loop, 0)));
@@ -109,13 +110,23 @@ internal static class MenuStage
             mesh.Add(Plinth, new(x, 0, 0))
                 .Placed(new(x + 2.5f, 0, 13), Turn.Y(dice.Spread(12)), 0.9f, _ => mesh.Kennel(Palette.Festive[dog % Palette.Festive.Count]))
                 .Bush(new(x + 4, 0, 8 + dice.Spread(1)), 1.3f, dog % 2 == 0 ? Scenery.Leaf : Color.Hex(0xFFA9CB), dog)
-                .Repeat(8, (_, i) => mesh.Flower(new(x + dice.Spread(3.6f), 0, dice.Float(-6, -2.6f)), 0.5f,
-                    dice.Pick([Palette.White, Palette.Pink, Palette.Yellow])));
+                .Repeat(5, (_, i) => mesh.Disc(new(x + (i % 2 == 0 ? 0.18f : -0.18f), 0.02f, -3.2f - (i * 1.1f)), new(0.42f, 0.32f), Paving, sides: 10))
+                .Repeat(30, (_, i) =>
+                {
+                    // Beds of flowers along both sides of the stepping stones, thickest in front where the panel leaves the lawn in view.
+                    var at = new Vector3(x + ((i % 2 == 0 ? 1 : -1) * dice.Float(0.75f, 2.6f)), 0, dice.Float(-9, -2.6f));
+                    _ = i % 4 == 3 ? mesh.Tuft(at, 0.45f, Turf.Darker(0.22f)) : mesh.Flower(at, 0.5f, dice.Pick([Palette.White, Palette.Pink, Palette.Yellow, Palette.Violet]));
+                });
         }
 
         mesh.Bunting(new(-6, 7, 5), new(StoreSpot(DogArt.Count).X + 6, 7, 5), sag: 1.2f);
         mesh.Repeat(12, (_, i) => mesh.Tree(new(-20 + (i * 7), 0, 22 + dice.Spread(3)), dice.Float(1.1f, 1.5f), Scenery.Leaf, i));
-        return mesh.Hill(new(20, 0, 80), new(70, 18, 20), Color.Hex(0x7FD68A)).Cloud(new(0, 28, 90), 6).Cloud(new(40, 32, 95), 7).Build();
+
+        // A wood behind, in two greens with a pink one now and then, before low hills and clouds.
+        mesh.Repeat(16, (_, i) => mesh.Tree(new(-26 + (i * 5.5f) + dice.Spread(1.2f), 0, 36 + dice.Spread(4)), dice.Float(1.3f, 1.8f),
+            i % 5 == 2 ? Color.Hex(0xFFA9CB) : i % 2 == 0 ? Scenery.Leaf : Color.Hex(0x8FD63F), i + 20));
+        return mesh.Hill(new(20, 0, 80), new(70, 9, 20), Color.Hex(0x7FD68A)).Hill(new(-30, 0, 90), new(40, 14, 16), Color.Hex(0x6FC98A))
+            .Hill(new(70, 0, 95), new(45, 16, 18), Color.Hex(0x6FC98A)).Cloud(new(0, 20, 90), 6).Cloud(new(40, 22, 95), 7).Build();
     }
 
     /// <summary>Where dog 1 to 6 stands in the store.</summary>

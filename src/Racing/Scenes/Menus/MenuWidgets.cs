@@ -49,12 +49,6 @@ internal static class MenuWidgets
             Ui.Title(caption, 46).Sized(560, 0).At(50, 4),
             Motion.PopIn()).As(out var notice).With(new insufCashCon { MyImage = notice });
 
-    /// <summary>A lock over a choice that is not open yet, with what opens it.</summary>
-    public static Widget Padlock(Caption opensIt, float width, float height) => new Widget("Lock").With(
-        Ui.Pill(width, height, Palette.Ink.Faded(0.92f), radius: 40),
-        new Picture(Icons.Lock, height * 0.36f).At(0, height * 0.14f).With(Motion.Sway(6, 1.6f)),
-        Ui.Title(opensIt, 34).Sized(width - 30, 0).At(0, -height * 0.22f));
-
     /// <summary>An arrow that pages, with the key that presses it.</summary>
     public static Button Arrow(string name, bool right)
     {

@@ -74,9 +74,22 @@ internal static class ModesScene
         open();
     };
 
+    /// <summary>
+    /// The face of a mode that is not open yet: the card in dull colours, with a lock over its picture and, in place of its pitch,
+    /// what opens it. It hides the card below it whole, so that no line shows through another.
+    /// </summary>
+    private static Widget Locked(Caption title, Art icon, Color color) => new Widget("Lock").With(
+        Ui.Pill(900, 230, Color.Blend(color, Palette.Grey, 0.6f).Darker(0.35f), radius: 44),
+        Ui.Pill(190, 190, Palette.White.Faded(0.12f)).At(-320, 0).With(new Picture(icon, 140).Faded(0.35f)),
+        new Picture(Icons.Lock, 120).At(-320, -6).With(Motion.Sway(6, 1.6f)),
+        Ui.Title(title.Chinese, 70, Palette.Grey.Lighter(0.4f)).Aligned(Align.Left, 560).At(70, 62),
+        Ui.Title(title.English, 32, Palette.Grey.Lighter(0.4f)).Aligned(Align.Left, 560).At(70, 8),
+        Ui.Title(OpensAfterARace.Chinese, 38, Palette.Yellow).Aligned(Align.Left, 560).At(70, -48),
+        Ui.Title(OpensAfterARace.English, 26).Aligned(Align.Left, 560).At(70, -92));
+
     private static Button Mode(string name, Caption title, Caption pitch, Art icon, Color color, out Widget? padlock)
     {
-        padlock = name is "Story" or "Knockout" ? MenuWidgets.Padlock(OpensAfterARace, 900, 230).Hidden() : null;
+        padlock = name is "Story" or "Knockout" ? Locked(title, icon, color).Hidden() : null;
         var button = Ui.Slab(name, 900, 230, color,
             Ui.Pill(190, 190, Palette.White.Faded(0.25f)).At(-320, 0).With(new Picture(icon, 140)),
             Ui.Title(title.Chinese, 70).Aligned(Align.Left, 560).At(70, 62),

@@ -64,7 +64,7 @@ internal static class SelectionScene
             Ui.Text(new Caption("这一页还没有比赛", "No race on this page yet"), 40).At(0, -300))
         : Ui.Panel(CardWidth, CardHeight, radius: 60).Named($"Page{page}").With(
             Ui.Pill(780, 470, Palette.Ink, radius: 40).At(0, 200),
-            new Picture(Scenery(level), 760, 450).At(0, 200),
+            new Picture(LevelCards.Of(level.Track), LevelCards.Width, LevelCards.Height).At(0, 200),
             new Picture(ShellArt.Dog, 220).At(-230, 110).With(Motion.Bob(10, 0.9f)),
             new Picture(knockout ? Icons.Crown : Icons.Trophy, 150).At(250, 150).With(Motion.Sway(6)),
             Ui.Pill(260, 86, Palette.Ink.Faded(0.6f)).At(-230, 370).With(Ui.Title($"第 {page} 关", 48).At(0, 2)),
@@ -80,7 +80,7 @@ internal static class SelectionScene
             yield break;
         }
 
-        var padlock = MenuWidgets.Padlock(new Caption("赢下上一关来解锁", "Win the race before to open it"), 780, 470).At(0, 200).Hidden();
+        var padlock = Padlock().At(0, 200).Hidden();
         yield return padlock;
         yield return new LevelButtonLockUIManager
         {
@@ -89,14 +89,12 @@ internal static class SelectionScene
         };
     }
 
-    /// <summary>The level's landscape in its own colours, darker for a race at night.</summary>
-    private static Art Scenery(RaceLevel level)
-    {
-        var land = Landscapes.Of(level.Track.Setting);
-        return level.Track.IsNight
-            ? Backdrops.Hills(Orientation.Landscape, Color.Hex(0x141450), Color.Hex(0x5A4FA8), land.Ground.Darker(0.35f))
-            : Backdrops.Hills(Orientation.Landscape, land.SkyTop, land.Horizon, land.Ground);
-    }
+    /// <summary>A veil over the card's picture, through which its setting shows, with a lock and what opens it.</summary>
+    private static Widget Padlock() => new Widget("Lock").With(
+        Ui.Pill(780, 470, Palette.Ink.Faded(0.55f), radius: 40),
+        new Picture(Icons.Lock, 170).At(0, 60).With(Motion.Sway(6, 1.6f)),
+        Ui.Pill(640, 110, Palette.Ink.Faded(0.85f)).At(0, -110).With(
+            Ui.Title(new Caption("赢下上一关来解锁", "Win the race before to open it"), 38).Sized(600, 0).At(0, 2)));
 
     private static Widget Objectives(int page, RaceLevel? level) => Ui.Dialog($"Objectives{page}",
         new Caption("比赛规则", "Rules"),

@@ -5,6 +5,9 @@ internal static class SplashScene
 {
     private const int Frames = 9;
 
+    /// <summary>The title's height, above the privacy panel's heading.</summary>
+    private const float TitleY = 785;
+
     public static void Build(Scene scene)
     {
         var frames = Enumerable.Range(0, Frames).Select(Trail).ToList();
@@ -22,7 +25,7 @@ internal static class SplashScene
                 MenuWidgets.Backdrop(),
                 new Picture(Motes.Sunburst, 1300).At(0, 260).Tinted(Palette.Yellow).Faded(0.3f).With(Motion.Spin(12)),
                 new Picture(ShellArt.Dog, 480).At(0, 300).With(Motion.Bob(18, 1.2f)),
-                Ui.Title(new Caption("狗狗竞速", "Dog Racing"), 150, Palette.Yellow).At(0, 700).With(Motion.Sway(1.5f, 4)),
+                Name().At(0, TitleY),
                 Ui.Title(new Caption("跨栏冲刺，争当第一", "Leap the hurdles and come first"), 52).At(0, -60),
                 loading,
                 privacy).With(gate));
@@ -32,6 +35,9 @@ internal static class SplashScene
     private static Widget Trail(int frame) => new Widget($"Frame{frame + 1}").Hidden().With(Enumerable.Range(0, frame + 1).Select(print =>
         new Picture(HudArt.Paw, 86).At((print - 4) * 96, print % 2 == 0 ? -22 : 22).Turned(0, 0, -90).Tinted(Palette.Cream)));
 
+    private static Widget Name() => Ui.Title(new Caption("狗狗竞速", "Dog Racing"), 150, Palette.Yellow).With(Motion.Sway(1.5f, 4));
+
+    /// <summary>The agreement, with the title and the dog kept bright above its veil.</summary>
     private static Widget Privacy(out Button agree, out Button decline) => Ui.Dialog(
         "Privacy",
         new Caption("隐私政策", "Privacy"),
@@ -45,5 +51,8 @@ internal static class SplashScene
         Ui.Text("Your progress stays on this computer.", 32, Palette.Muted).At(0, -75),
         Ui.Button("Agree", new Caption("同意并开始", "Agree and play"), Icons.Check, Palette.Green, 640).At(0, -230).Main().As(out agree)
             .With(Motion.Pulse(0.03f)),
-        Ui.Button("Decline", new Caption("不同意", "Decline"), Icons.Home, Palette.Grey, 440, 130).At(0, -420).As(out decline));
+        Ui.Button("Decline", new Caption("不同意", "Decline"), Icons.Home, Palette.Grey, 440, 130).At(0, -420).As(out decline),
+        Name().At(0, TitleY),
+        new Picture(Motes.Sunburst, 620).At(0, -770).Tinted(Palette.Yellow).Faded(0.3f).With(Motion.Spin(12)),
+        new Picture(ShellArt.Dog, 300).At(0, -760).With(Motion.Bob(14, 1.2f)));
 }

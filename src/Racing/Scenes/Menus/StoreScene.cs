@@ -4,14 +4,14 @@ namespace Gambolia.Racing;
 internal static class StoreScene
 {
     /// <summary>The camera rides this far from the dog shown.</summary>
-    private static readonly Vector3 CameraOffset = new(0, 6.4f, -13.5f);
+    private static readonly Vector3 CameraOffset = new(0, 4.3f, -13.5f);
 
     public static void Build(Scene scene)
     {
         scene.ReadsBackKey = true;
         MenuStage.Light(scene.Atmosphere);
         Entity[] spots = [.. Enumerable.Range(1, DogArt.Count).Select(dog => new Entity($"Bike{dog}").At(MenuStage.StoreSpot(dog)))];
-        var camera = Camera.Perspective(46).At(CameraOffset).Turned(23, 0, 0).With(new Service(), new AdsManager());
+        var camera = Camera.Perspective(46).At(CameraOffset).Turned(15, 0, 0).With(new Service(), new AdsManager());
         var cube = new Entity("PositionCube").With(camera);
         Entity[] stats = [.. Enumerable.Range(1, DogArt.Count).Select(Stats)];
         Entity?[] prices = [null, .. Enumerable.Range(2, DogArt.Count - 1).Select(Price)];
