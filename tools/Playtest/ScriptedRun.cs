@@ -5,7 +5,7 @@ using Gambolia.Desktop;
 namespace Gambolia.Playtest;
 
 /// <summary>One run of the game through the steps of a command line.</summary>
-internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Settings, bool ShowsWindow)
+internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Settings, bool ShowsWindow, string? Recording)
 {
     private static readonly TimeSpan PictureInterval = TimeSpan.FromMilliseconds(16);
 
@@ -23,6 +23,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
             Logger = logger,
             Before = Setup(Seed, Settings).Before,
         });
+        using var recorder = Recording is null ? null : new Recorder(Recording, driver);
         if (ShowsWindow)
         {
             ShowNowAndThen(driver, window.Window);
