@@ -3,25 +3,26 @@ using Gambolia.Desktop;
 namespace Gambolia.Playtest;
 
 /// <summary>
-/// Writes what the speakers would play to a WAV file, frame by frame in game time, through the same mixer as the program.
+/// Hears what the speakers would play, frame by frame in game time, through the same mixer as the program.
 /// Sounds are rendered as they start, so that in a run faster than real time each is heard on its frame.
 /// </summary>
-internal sealed class Recorder : IAudioOutput, IDisposable
+public sealed class Recorder : IAudioOutput
 {
-    private const int HeaderLength = 44;
-
     private readonly Mixer mixer = new();
     private readonly float[] frame = new float[Mixer.SampleRate / Clock.FramesPerSecond];
-    private readonly BinaryWriter file;
 
-    public Recorder(string path, Driver driver)
+    public Recorder(Driver driver)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        file = new BinaryWriter(File.Create(path));
-        file.Write(new byte[HeaderLength]);
         driver.Runtime.PlayThrough(this);
-        driver.Advanced += WriteFrame;
+        driver.Advanced += () =>
+        {
+            mixer.Mix(frame);
+            Samples.AddRange(frame);
+        };
     }
+
+    /// <summary>Mono, at <see cref="Mixer.SampleRate"/>.</summary>
+    public List<float> Samples { get; } = [];
 
     public void Start(long id, Sound sound, Playback playback)
     {
@@ -33,11 +34,13 @@ internal sealed class Recorder : IAudioOutput, IDisposable
 
     public void Stop(long id) => mixer.Stop(id);
 
-    /// <summary>Fills in the header, mono 32-bit floats, now that the length is known.</summary>
-    public void Dispose()
+    /// <summary>Writes a WAV file of mono 32-bit floats.</summary>
+    public void Save(string path)
     {
-        var data = (int)file.BaseStream.Length - HeaderLength;
-        file.Seek(0, SeekOrigin.Begin);
+        const int HeaderLength = 44;
+        var data = Samples.Count * sizeof(float);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(data + HeaderLength - 8);
         file.Write("WAVEfmt "u8);
@@ -50,13 +53,7 @@ internal sealed class Recorder : IAudioOutput, IDisposable
         file.Write((short)(8 * sizeof(float)));
         file.Write("data"u8);
         file.Write(data);
-        file.Dispose();
-    }
-
-    private void WriteFrame()
-    {
-        mixer.Mix(frame);
-        foreach (var sample in frame)
+        foreach (var sample in Samples)
         {
             file.Write(sample);
         }

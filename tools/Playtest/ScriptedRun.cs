@@ -23,7 +23,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
             Logger = logger,
             Before = Setup(Seed, Settings).Before,
         });
-        using var recorder = Recording is null ? null : new Recorder(Recording, driver);
+        var recorder = Recording is null ? null : new Recorder(driver);
         if (ShowsWindow)
         {
             ShowNowAndThen(driver, window.Window);
@@ -36,6 +36,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
         finally
         {
             driver.Game.Preferences.Save();
+            recorder?.Save(Recording!);
         }
 
         return driver.Game.Preferences.Flush() ? 0 : throw new StepFailedException("The progress could not be saved.");
