@@ -37,20 +37,24 @@ public sealed class Recorder : IAudioOutput
     /// <summary>Writes a WAV file of mono 32-bit floats.</summary>
     public void Save(string path)
     {
-        const int HeaderLength = 44;
+        const int HeaderLength = 58;
         var data = Samples.Count * sizeof(float);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(data + HeaderLength - 8);
         file.Write("WAVEfmt "u8);
-        file.Write(16);
+        file.Write(18);
         file.Write((short)3);
         file.Write((short)1);
         file.Write(Mixer.SampleRate);
         file.Write(Mixer.SampleRate * sizeof(float));
         file.Write((short)sizeof(float));
         file.Write((short)(8 * sizeof(float)));
+        file.Write((short)0);
+        file.Write("fact"u8);
+        file.Write(4);
+        file.Write(Samples.Count);
         file.Write("data"u8);
         file.Write(data);
         foreach (var sample in Samples)

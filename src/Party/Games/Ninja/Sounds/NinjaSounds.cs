@@ -41,7 +41,7 @@ public static class NinjaSounds
         new Tone(Wave.Sine, hertz, 0.13f) { To = hertz / 3 },
         Tone.Noise(0.07f, Filter.Band(hertz * 8, to: hertz * 3)) with { Volume = 0.8f });
 
-    private static Sound Clash(string name, float hertz) => Synth.Effect(name, loudness: 0.5f,
+    private static Sound Clash(string name, float hertz) => Synth.Effect(name, loudness: 0.4f,
         new Tone(Wave.Sine, hertz, 0.24f),
         new Tone(Wave.Sine, hertz * 1.51f, 0.16f) { Volume = 0.6f },
         Tone.Noise(0.12f, Filter.Band(5200, to: 1800)) with { Volume = 0.8f });
