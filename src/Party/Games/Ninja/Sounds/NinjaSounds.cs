@@ -37,7 +37,7 @@ public static class NinjaSounds
         new Tone(Wave.Sine, 598, 0.7f) { Volume = 0.35f },
         Tone.Noise(0.35f, Filter.Low(1800, to: 200)) with { Volume = 0.9f });
 
-    private static Sound Punch(string name, float hertz) => Synth.Effect(name, loudness: 0.45f,
+    private static Sound Punch(string name, float hertz) => Synth.Effect(name, loudness: 0.35f,
         new Tone(Wave.Sine, hertz, 0.13f) { To = hertz / 3 },
         Tone.Noise(0.07f, Filter.Band(hertz * 8, to: hertz * 3)) with { Volume = 0.8f });
 
