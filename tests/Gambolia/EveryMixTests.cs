@@ -11,7 +11,7 @@ public class EveryMixTests
 
     public static TheoryData<string> Scenes =>
     [
-        "MainUI", "menu", "DogMenu", "QuibMainMenu", "menu_paoku", "Game_animal",
+        "MainUI", "Intro", "menu", "DogSplash", "DogMenu", "QuibMainMenu", "menu_paoku", "Game_animal",
         "TankMap1", "ChikkenGame", "BankGame", "RaceMap1", "RunMap1", "ColorDash", "Ghost",
         "SeaBattle", "Ninja", "Sumo", "BomberGame", "BoxGame", "Bumpercar", "Soccer",
         "Level1", "SampleScene", "Paoku", "GamePlayanimal",
