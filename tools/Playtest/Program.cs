@@ -11,8 +11,9 @@ if (args is [Probe.Command, var kind])
 var showsWindow = new Option<bool>("--window") { Description = "Show the game in a window while it runs." };
 var seed = new Option<int>("--seed") { Description = "The random seed.", HelpName = "N", DefaultValueFactory = _ => 1 };
 var settings = new Option<string[]>("--set") { Description = "Store an integer, or else a string, before the start.", HelpName = "KEY=VALUE" };
+var recording = new Option<string?>("--record") { Description = "Write the sound of the run to a WAV file.", HelpName = "FILE" };
 var steps = new Argument<string[]>("STEP") { Description = Steps.Help, Arity = ArgumentArity.OneOrMore };
-var command = new RootCommand("Runs the real game as fast as it can, through real input.") { showsWindow, seed, settings, steps };
+var command = new RootCommand("Runs the real game as fast as it can, through real input.") { showsWindow, seed, settings, recording, steps };
 foreach (var option in LaunchOptions.Options)
 {
     command.Add(option);
@@ -26,7 +27,7 @@ try
         ["scenes"] => ListScenes(),
         ["gallery", var folder, .. var names] => Gallery.Run(folder, Chosen(names), window.Window),
         ["bench", .. var names] => Bench.Run(Chosen(names), window, ScriptedRun.Setup(parsed.GetValue(seed), parsed.GetValue(settings) ?? [])),
-        var texts => new ScriptedRun(options, parsed.GetValue(seed), parsed.GetValue(settings) ?? [], parsed.GetValue(showsWindow)).Run(texts, window),
+        var texts => new ScriptedRun(options, parsed.GetValue(seed), parsed.GetValue(settings) ?? [], parsed.GetValue(showsWindow), parsed.GetValue(recording)).Run(texts, window),
     });
 }
 catch (Exception failure) when (failure is StepFailedException or HandlerFault or IOException or UnauthorizedAccessException)

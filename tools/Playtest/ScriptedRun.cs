@@ -5,7 +5,7 @@ using Gambolia.Desktop;
 namespace Gambolia.Playtest;
 
 /// <summary>One run of the game through the steps of a command line.</summary>
-internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Settings, bool ShowsWindow)
+internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Settings, bool ShowsWindow, string? Recording)
 {
     private static readonly TimeSpan PictureInterval = TimeSpan.FromMilliseconds(16);
 
@@ -23,6 +23,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
             Logger = logger,
             Before = Setup(Seed, Settings).Before,
         });
+        var recorder = Recording is null ? null : new Recorder(driver);
         if (ShowsWindow)
         {
             ShowNowAndThen(driver, window.Window);
@@ -35,6 +36,7 @@ internal sealed record ScriptedRun(LaunchOptions Options, int Seed, string[] Set
         finally
         {
             driver.Game.Preferences.Save();
+            recorder?.Save(Recording!);
         }
 
         return driver.Game.Preferences.Flush() ? 0 : throw new StepFailedException("The progress could not be saved.");

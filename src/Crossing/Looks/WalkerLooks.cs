@@ -62,7 +62,7 @@ public sealed class WalkerLooks : Behaviour
 
     private void Answer(Sound sound, Entity effect, float height)
     {
-        App.Audio.Play(sound, 0.8f);
+        App.Audio.Play(sound, 0.45f);
         Scene.Spawn(effect, Entity.Position + new Vector3(0, height, 0));
     }
 }

@@ -11,7 +11,8 @@ public sealed class Mixer : IAudioOutput
     /// <summary>The limiter keeps the signal within this.</summary>
     public const float Ceiling = 0.95f;
 
-    private const float Knee = 0.7f;
+    /// <summary>Above this the limiter turns the signal down.</summary>
+    public const float Knee = 0.7f;
     private const float LimiterAttack = 1 / (0.002f * SampleRate);
     private const float LimiterRelease = 1 / (0.2f * SampleRate);
 

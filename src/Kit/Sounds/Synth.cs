@@ -4,9 +4,9 @@ namespace Gambolia.Kit;
 public static class Synth
 {
     /// <summary>The root mean square of an effect's loudest twentieth of a second.</summary>
-    private const float CommonLoudness = 0.22f;
+    private const float CommonLoudness = 0.17f;
     private const int LoudnessWindow = Sound.SampleRate / 20;
-    private const float HighestPeak = 0.85f;
+    private const float HighestPeak = 0.6f;
 
     /// <summary>A sound that lasts until its last layer has faded.</summary>
     public static Sound Effect(string name, params IEnumerable<Tone> layers) => Effect(name, loudness: 1, layers);
@@ -54,6 +54,19 @@ public static class Synth
         };
     }
 
+    /// <summary>Scales a whole piece to the given root mean square, short of the highest peak.</summary>
+    internal static void LevelThroughout(float[] buffer, float loudness)
+    {
+        double energy = 0, peak = 0;
+        foreach (var sample in buffer)
+        {
+            energy += sample * sample;
+            peak = Math.Max(peak, Math.Abs(sample));
+        }
+
+        Scale(buffer, peak == 0 ? 0 : (float)Math.Min(loudness / Math.Sqrt(energy / buffer.Length), HighestPeak / peak));
+    }
+
     private static void Level(float[] buffer, float loudness)
     {
         double energy = 0, most = 0, peak = 0;
@@ -65,7 +78,11 @@ public static class Synth
             peak = Math.Max(peak, Math.Abs(buffer[i]));
         }
 
-        var gain = peak == 0 ? 0 : (float)Math.Min(loudness / Math.Sqrt(most / LoudnessWindow), HighestPeak / peak);
+        Scale(buffer, peak == 0 ? 0 : (float)Math.Min(loudness / Math.Sqrt(most / LoudnessWindow), HighestPeak / peak));
+    }
+
+    private static void Scale(float[] buffer, float gain)
+    {
         foreach (ref var sample in buffer.AsSpan())
         {
             sample *= gain;

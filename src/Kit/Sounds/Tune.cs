@@ -3,8 +3,8 @@ namespace Gambolia.Kit;
 /// <summary>Makes music out of <see cref="Track"/>s, four beats to the bar. Shorter tracks repeat until the longest is through.</summary>
 public static class Tune
 {
-    /// <summary>Music lies under the effects.</summary>
-    private const float Loudness = 0.6f;
+    /// <summary>The root mean square of every tune, whatever its instruments, so that no game's music is louder than another's.</summary>
+    private const float Loudness = 0.076f;
 
     /// <summary>A few quiet reflections, which put the instruments in a room.</summary>
     private static readonly (float Seconds, float Volume)[] Echoes = [(0.043f, 0.1f), (0.097f, -0.08f), (0.163f, 0.06f), (0.251f, -0.04f)];
@@ -15,8 +15,9 @@ public static class Tune
         var (seconds, tones) = Arrange(name, tempo, tracks);
         return new Sound(name, seconds, buffer =>
         {
-            Synth.Render(buffer, tones, Loudness);
+            Synth.Render(buffer, tones, loudness: 1);
             AddRoom(buffer);
+            Synth.LevelThroughout(buffer, Loudness);
         })
         {
             IsLoop = true,

@@ -3,7 +3,7 @@ namespace Gambolia.Racing;
 /// <summary>Builds any of the ten races from its row of the table.</summary>
 public static class RaceScene
 {
-    private const float MusicVolume = 0.55f;
+    private const float MusicVolume = 1;
 
     /// <summary>By this waypoint the first race's tutorial has given the player all its gestures.</summary>
     private const int TutorialStretchEnd = 43;

@@ -22,7 +22,7 @@ internal static class Setting
 
     public static Camera Camera(float viewAngle, Service_paoku service, Sound tune, bool isMenu)
     {
-        var music = Speaker.Music(tune, 0.7f);
+        var music = Speaker.Music(tune);
         return new Camera { ViewAngle = viewAngle, Background = Jungles.Haze, Near = 1, Far = 70 }
             .With(new RunState(), service, music,
                 new AudiosManager { musicClips = RunnerSounds.Table, sourcebg = music, isMainMenu = isMenu });

@@ -8,6 +8,9 @@ internal static class LoadingScene
     {
         scene.Add(Camera.Flat().With(new Service().As(out var service), new LoadingManager { service = service }));
         AddScreen(scene, new Caption("休闲游戏乐园", "A hub of casual games"), LoadingManager.Seconds);
+
+        // The main screen's tune takes longer to render than the first frames do; meanwhile it would be silent.
+        _ = Task.Run(() => Tunes.Hub.Samples);
     }
 
     public static void BuildSmallGame(Scene scene)

@@ -7,21 +7,31 @@ public class EverySoundTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private static readonly Lazy<HashSet<Sound>> Sounds = new(() => Directory.GetFiles(AppContext.BaseDirectory, "Gambolia*.dll")
+        .Select(file => Assembly.Load(AssemblyName.GetAssemblyName(file)))
+        .Where(assembly => assembly != typeof(EverySoundTests).Assembly)
+        .SelectMany(assembly => assembly.GetTypes())
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(Statics))
+        .SelectMany(SoundsIn)
+        .ToHashSet());
+
     [Fact]
     public void EverySoundOfEveryGameIsClean()
     {
-        var sounds = Directory.GetFiles(AppContext.BaseDirectory, "Gambolia*.dll")
-            .Select(file => Assembly.Load(AssemblyName.GetAssemblyName(file)))
-            .Where(assembly => assembly != typeof(EverySoundTests).Assembly)
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Statics))
-            .SelectMany(SoundsIn)
-            .ToHashSet();
-
-        Assert.Contains(Tunes.Hub, sounds);
-        var faults = sounds.AsParallel().SelectMany(SoundCheck.Faults).ToList();
+        Assert.Contains(Tunes.Hub, Sounds.Value);
+        var faults = Sounds.Value.AsParallel().SelectMany(SoundCheck.Faults).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryGamesMusicIsAsLoudAsAnothers()
+    {
+        var tunes = Sounds.Value.Where(sound => sound is { IsLoop: true, Duration: > 5 }).ToList();
+        var levels = tunes.AsParallel().ToDictionary(tune => tune.Name, tune => 20 * Math.Log10(Math.Sqrt(tune.Samples.ToArray().Average(sample => Math.Pow(sample / (double)short.MaxValue, 2)))));
+
+        Assert.True(tunes.Count > 20);
+        Assert.True(levels.Values.Max() - levels.Values.Min() < 1, string.Join(", ", levels.Select(level => $"{level.Key} {level.Value:F1} dB")));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Gambolia.Desktop;
 using Gambolia.Party;
 
 namespace Gambolia.Tests;
@@ -59,6 +60,22 @@ public class BombTests
         Assert.Equal(BombGameController.ShortestFuse, waves[^1].Fuse);
     }
 
+    [Fact]
+    public void AWaveOfBombsBlastsOverTheMusic()
+    {
+        var driver = PartyRounds.Start(Bomb, people: 2);
+        var recorder = new Recorder(driver);
+        var round = driver.Round<BombGameController>();
+        round.ActivePlayers.ToList().ForEach(player => player.Entity.Need<Body2D>().Collides = false);
+        driver.Until(() => round.HazartCount == 1, 5);
+        var armed = recorder.Samples.Count;
+        driver.Wait(round.Wave!.MyLifeTime + 0.3f);
+
+        var music = Loudness(recorder.Samples.Skip(armed).Take(Mixer.SampleRate));
+        var blast = Loudness(recorder.Samples.Skip(armed + (int)(round.Wave.MyLifeTime * Mixer.SampleRate)).Take(Mixer.SampleRate / 5));
+        Assert.True(blast > music * Math.Sqrt(2), $"The blast is {20 * Math.Log10(blast / music):F1} dB over the music.");
+    }
+
     // In the first wave the square about (−2.5, −2.5) is safe, and the whole middle row is not.
     [Theory]
     [InlineData(-2.5f, -1.45f, true)]
@@ -89,4 +106,6 @@ public class BombTests
 
         driver.Until(() => cart.IsMove, 0.1f);
     }
+
+    private static double Loudness(IEnumerable<float> samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 }

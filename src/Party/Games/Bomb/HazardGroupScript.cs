@@ -8,7 +8,7 @@ public sealed class HazardGroupScript : Behaviour
 
     private const float WarningLead = 1;
 
-    // Low, because every bomb adds its voice.
+    // For each bomb: low, because every bomb of the group adds its voice.
     private const float WarningVolume = 0.02f;
     private const float ExplosionVolume = 0.17f;
 
@@ -23,15 +23,16 @@ public sealed class HazardGroupScript : Behaviour
         {
             bomb.LifeTime = MyLifeTime;
             bomb.StartHazard();
-            After(Math.Max(0, MyLifeTime - WarningLead), PlaySound);
-            After(MyLifeTime, PlayExplosionSound);
         }
 
+        // The mixer hears one sound started many times in a frame as one, so the group plays it once, as loud as all its bombs.
+        After(Math.Max(0, MyLifeTime - WarningLead), PlaySound);
+        After(MyLifeTime, PlayExplosionSound);
         After(MyLifeTime, () => Scene.MainCamera.Shake(0.16f, Afterlife));
         Entity.DestroyAfter(MyLifeTime + Afterlife);
     }
 
-    private void PlaySound() => App.Audio.Play(BombSounds.Warning, WarningVolume);
+    private void PlaySound() => App.Audio.Play(BombSounds.Warning, Math.Min(1, WarningVolume * Hazard.Count));
 
-    private void PlayExplosionSound() => App.Audio.Play(BombSounds.Blast, ExplosionVolume);
+    private void PlayExplosionSound() => App.Audio.Play(BombSounds.Blast, Math.Min(1, ExplosionVolume * Hazard.Count));
 }

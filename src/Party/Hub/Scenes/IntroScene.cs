@@ -17,7 +17,7 @@ internal static class IntroScene
         scene.Add(PartyEntry.PersistentObjects());
         scene.Add(
             Camera.Flat().With(new ShowAds(), new Intro(), new IntroLanguage { LogoText = logo, LoadingText = loading }),
-            new Entity("Jingle").With(new Speaker { Sound = HubSounds.Winner, PlaysOnEnable = true }),
+            new Entity("Jingle").With(new Speaker { Sound = HubSounds.Winner, Volume = 0.6f, PlaysOnEnable = true }),
             canvas);
         bar.Tween().Value(0, 1, Intro.Seconds, fill => bar.Fill = fill, Ease.Linear);
     }

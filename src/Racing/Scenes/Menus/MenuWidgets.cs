@@ -22,7 +22,7 @@ internal static class MenuWidgets
     /// <summary>The menus' tune, which follows the music switch.</summary>
     public static Entity Music() => new Entity("Music").With(
         Speaker.Music(MenuSounds.Theme, volume: 0).As(out var speaker),
-        new AudioSourceVolumeManager { SoundSource = speaker, is_Music = true, MaxVolume = 0.5f });
+        new AudioSourceVolumeManager { SoundSource = speaker, is_Music = true, MaxVolume = 0.9f });
 
     /// <summary>The cover behind the very first load of a race, with its note apart.</summary>
     public static Widget FirstLoad(out Widget note)

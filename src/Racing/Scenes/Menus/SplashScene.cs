@@ -21,6 +21,7 @@ internal static class SplashScene
         decline.OnClick(ads.BackMainUi);
         scene.Add(
             Camera.Flat().With(new Service(), ads),
+            MenuWidgets.Music(),
             MenuWidgets.Canvas(out _,
                 MenuWidgets.Backdrop(),
                 new Picture(Motes.Sunburst, 1300).At(0, 260).Tinted(Palette.Yellow).Faded(0.3f).With(Motion.Spin(12)),

@@ -23,10 +23,10 @@ internal static class BankSounds
         Track.Beat(Drum.Clap, "..x...x.", volume: 0.45f),
         Track.Beat(Drum.Hat, "x.xox.xo"));
 
-    public static readonly Sound Clink = Synth.Effect("Coins in a box",
+    public static readonly Sound Clink = Synth.Effect("Coins in a box", loudness: 0.7f,
         [new Tone(Wave.Sine, 210, 0.08f) { To = 130 }, .. new Tone(Wave.Triangle, 1760, 0.09f) { Volume = 0.5f }.Repeated(3, 0.05f, rise: 1.12f)]);
 
-    public static readonly Sound Till = Synth.Effect("Till",
+    public static readonly Sound Till = Synth.Effect("Till", loudness: 0.8f,
         Tone.Noise(0.07f, Filter.Band(2600)) with { Tremolo = new(60, 0.6f) },
         new Tone(Wave.Sine, 2093, 0.55f) { Delay = 0.08f, Volume = 0.7f },
         new Tone(Wave.Sine, 2637, 0.55f) { Delay = 0.1f, Volume = 0.5f });

@@ -25,7 +25,7 @@ internal static class BombSounds
     public static readonly Sound Warning = Synth.Effect("Fuses run out", loudness: 1.3f,
         [.. new Tone(Wave.Square, 990, 0.13f) { Hold = 0.7f, Filter = Filter.Low(3200) }.Repeated(4, every: 0.25f, rise: 1.12f)]);
 
-    public static readonly Sound Blast = Synth.Effect("Blast", loudness: 0.7f,
+    public static readonly Sound Blast = Synth.Effect("Blast", loudness: 1.2f,
         new Tone(Wave.Sine, 110, 0.6f) { To = 34 },
         Tone.Noise(0.8f, Filter.Low(2600, to: 160)),
         Tone.Noise(0.4f, Filter.Low(1500, to: 200)) with { Delay = 0.13f, Volume = 0.7f });

@@ -21,7 +21,7 @@ internal static class BoxGameSounds
 
     public static readonly IReadOnlyList<Sound> Buttons = [Clack("Push button 1", 520), Clack("Push button 2", 620)];
 
-    public static readonly Sound Coins = Synth.Effect("Payout",
+    public static readonly Sound Coins = Synth.Effect("Payout", loudness: 0.7f,
         [.. new Tone(Wave.Triangle, 1047, 0.2f).Repeated(5, every: 0.06f, rise: 1.19f)]);
 
     public static readonly Sound Bomb = Synth.Effect("Booby prize", loudness: 1.2f,
@@ -32,11 +32,11 @@ internal static class BoxGameSounds
     public static readonly Sound Hurt = Synth.Effect("Dizzy", loudness: 0.8f,
         new Tone(Wave.Triangle, 980, 0.9f) { To = 330, Hold = 0.5f, Vibrato = new(8, 0.14f) });
 
-    private static Sound Kick(string name, float hertz) => Synth.Effect(name,
+    private static Sound Kick(string name, float hertz) => Synth.Effect(name, loudness: 0.7f,
         new Tone(Wave.Triangle, hertz, 0.24f) { Via = hertz * 2.4f, To = hertz * 1.4f, Vibrato = new(30, 0.12f) },
         Tone.Noise(0.1f, Filter.Band(900, to: 2600)) with { Volume = 0.6f });
 
-    private static Sound Clack(string name, float hertz) => Synth.Effect(name,
+    private static Sound Clack(string name, float hertz) => Synth.Effect(name, loudness: 0.7f,
         new Tone(Wave.Sine, hertz / 3, 0.12f) { To = 60 },
         new Tone(Wave.Square, hertz, 0.04f) { Volume = 0.4f, Filter = Filter.Low(2400) });
 }

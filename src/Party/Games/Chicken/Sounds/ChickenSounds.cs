@@ -22,11 +22,11 @@ internal static class ChickenSounds
         Track.Beat(Drum.Kick, "x...x...", volume: 0.5f),
         Track.Beat(Drum.Block, "..x...xo", volume: 0.4f));
 
-    public static readonly Sound Squawk = Synth.Effect("Squawk",
+    public static readonly Sound Squawk = Synth.Effect("Squawk", loudness: 0.55f,
         new Tone(Wave.Saw, 520, 0.07f) { To = 640, Filter = Filter.Band(1500) },
         new Tone(Wave.Saw, 620, 0.24f) { Via = 1050, To = 760, Delay = 0.09f, Hold = 0.4f, Tremolo = new(38, 0.5f), Filter = Filter.Band(1800) });
 
-    public static readonly Sound Home = Synth.Effect("Hen is home",
+    public static readonly Sound Home = Synth.Effect("Hen is home", loudness: 0.6f,
     [
         .. new Tone(Wave.Saw, 430, 0.06f) { To = 340, Filter = Filter.Band(1200) }.Repeated(2, every: 0.09f),
         .. new Tone(Wave.Triangle, 784, 0.2f) { Delay = 0.12f, Volume = 0.6f }.Repeated(3, every: 0.07f, rise: 1.26f),
