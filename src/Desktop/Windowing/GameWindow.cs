@@ -80,6 +80,9 @@ public sealed class GameWindow : IDisposable
         renderer.EndFrame();
         if (newScene)
         {
+            // The scene before is garbage now, and a moment of loading is the time to clear it away, with what it held outside the heap.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             GlWindow.TrimHeap();
         }
     }

@@ -94,25 +94,25 @@ internal static class Roadside
         /// <summary>Fills the ground that is still free: an avenue with a wood behind it, shrubs along the fence, and flowers in the verge.</summary>
         public void FillWithPlants()
         {
-            var (land, clearing) = (site.Land, site.Clearing);
-            foreach (var (at, turn) in site.FreeSpots(every: 17 * land.Openness, clearing + 2, clearing + 8, TreeSize))
+            var (land, clearing, spacing) = (site.Land, site.Clearing, site.Track.PlantSpacing);
+            foreach (var (at, turn) in site.FreeSpots(every: 17 * land.Openness * spacing, clearing + 2, clearing + 8, TreeSize))
             {
                 site.Tree(at, turn, TreeSize);
             }
 
-            foreach (var (at, turn) in site.FreeSpots(every: 30 * land.Openness, clearing + 14, clearing + 50, TreeSize))
+            foreach (var (at, turn) in site.FreeSpots(every: 30 * land.Openness * spacing, clearing + 14, clearing + 50, TreeSize))
             {
                 site.Tree(at, turn, TreeSize * 1.3f);
             }
 
-            foreach (var (at, turn) in site.FreeSpots(every: 10, site.Edge + 3.6f, clearing + 1, room: 0))
+            foreach (var (at, turn) in site.FreeSpots(every: 10 * spacing, site.Edge + 3.6f, clearing + 1, room: 0))
             {
                 site.Plant(site.Dice.Pick(land.Shrubs), at, turn * Turn.Y(site.Dice.Spread(180)), site.Dice.Float(1.3f, 1.9f), TrackSite.MiddleRange);
             }
 
             Mesh[] beds = [.. Enumerable.Range(0, 5).Select(_ => Bed(land, site.Dice))];
             var middle = site.Edge + 1.4f + BedSize.X;
-            foreach (var (at, turn) in site.FreeSpots(every: BedSize.Y * 2, middle, middle, room: 1))
+            foreach (var (at, turn) in site.FreeSpots(every: BedSize.Y * 2 * spacing, middle, middle, room: 1))
             {
                 site.Plant(site.Dice.Pick(beds), at, turn, 1, TrackSite.FineRange);
             }

@@ -12,6 +12,9 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
     /// <summary>The long road's waypoints lie closer, so that the timed placer's later packs are ahead of the car when they appear.</summary>
     public const float LongSpacing = 16;
 
+    /// <summary>The long road is four times as long as the others and driven as fast: sparser plants look alike and cost less.</summary>
+    private const float LongPlantSpacing = 2.5f;
+
     /// <summary>The part of a full tank burned in a second.</summary>
     public float FuelDrain { get; init; } = 0.04f;
 
@@ -62,7 +65,7 @@ public sealed record LegacyRace(int Level, Caption Name, RaceTrack Track, int La
                 },
             ]) { FuelDrain = 0.055f },
         new(4, new Caption("峡谷长路", "Canyon Run"), Road(TrackSetting.Canyon, 730, LongSpacing,
-            (0, 2600), (900, 3300), (1900, 2600), (1900, -600), (900, -1200), (0, -600)), 1,
+            (0, 2600), (900, 3300), (1900, 2600), (1900, -600), (900, -1200), (0, -600)) with { PlantSpacing = LongPlantSpacing }, 1,
             (path, pack, laps) =>
             [
                 new PickUpsManagerCS { PathParent = path, Template = pack },

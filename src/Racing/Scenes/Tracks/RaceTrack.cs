@@ -13,6 +13,9 @@ public sealed record RaceTrack(WaypointPath Path, TrackSetting Setting)
 
     public float LaneSpacing { get; init; } = Lanes.Spacing;
 
+    /// <summary>How much further apart than usual the plants along the road stand. A long road that is driven fast needs fewer.</summary>
+    public float PlantSpacing { get; init; } = 1;
+
     /// <summary>From kerb to kerb.</summary>
     public float RoadWidth => LaneSpacing * 3.3f;
 
