@@ -10,6 +10,7 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
     private const int RatingCoins = 5000;
     private const int CoinsPerExchangeId = 500;
     private const int LastExchangeId = 10;
+    private const float QuitGuardSeconds = 0.5f;
 
     /// <summary>The pending video order. Like the other two it is kept for each kind of bridge, across scenes.</summary>
     public int order_num1 => Orders.Video;
@@ -114,6 +115,18 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
             leave();
         }
         else if (Scene.Name == SceneNames.MainUI)
+        {
+            Quit();
+        }
+    }
+
+    /// <summary>
+    /// Closes the app, unless its screen has only just opened: the second click of a double click on a menu's back button,
+    /// or a second press of the back key, lands on the main screen's exit and was not meant for it.
+    /// </summary>
+    private protected void Quit()
+    {
+        if (Scene.Age >= QuitGuardSeconds)
         {
             Send(HostMethod.Exit);
         }

@@ -68,4 +68,21 @@ public sealed class MainScreenTests
             Assert.Equal(shown, game.Frames(1).Scene.Find("VideoOffer") is not null);
         }
     }
+    [Theory]
+    [InlineData("Game_animal", SceneNames.MainUI)]
+    [InlineData("Game_animal", SceneNames.MainUI2)]
+    public void A_double_click_or_a_second_back_key_that_leaves_a_game_does_not_close_the_app(string menu, string layout)
+    {
+        var setup = new DriverSetup { Host = new HostSettings { Layout = layout == SceneNames.MainUI ? 1 : 2 } };
+        var clicked = new Driver(menu, setup).Wait(1);
+        var back = clicked.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Back").Position.XY;
+        clicked.Tap(back).Frames(6).Tap(back).Wait(0.2f);
+        var pressed = new Driver(menu, setup).Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
+
+        foreach (var game in new[] { clicked, pressed })
+        {
+            Assert.Equal((layout, false), (game.Scene.Name, game.Runtime.Host.ExitRequested));
+            Assert.True(game.Wait(0.5f).Press(Key.Escape).Runtime.Host.ExitRequested);
+        }
+    }
 }
