@@ -38,6 +38,26 @@ public sealed class MainScreenTests
     }
 
     [Theory]
+    [InlineData(SceneNames.MainUI)]
+    [InlineData(SceneNames.MainUI2)]
+    public void The_keys_alone_reach_every_game(string layout)
+    {
+        (Key[] Steps, string Scene)[] ways =
+        [
+            ([], "Game_animal"), ([Key.Right], "menu_paoku"), ([Key.D, Key.D], "QuibMainMenu"), ([Key.Left], "DogSplash"),
+            ([Key.Right, Key.Right, Key.Right, Key.Right, Key.A], "DogSplash"),
+        ];
+        foreach (var (steps, scene) in ways)
+        {
+            var game = new Driver(layout).Wait(0.5f);
+            Array.ForEach(steps, key => game.Press(key));
+            Assert.Equal(scene, game.Press(Key.Enter).Scene.Name);
+        }
+
+        Assert.Equal("Intro", new Driver(layout).Wait(0.5f).Press(Key.Space).Scene.Name);
+    }
+
+    [Theory]
     [InlineData(SceneNames.MainUI, "Arena", "QuibMainMenu")]
     [InlineData(SceneNames.MainUI2, "Arena", "QuibMainMenu")]
     [InlineData(SceneNames.GameList, "SALVI", "Menu")]
