@@ -10,7 +10,6 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
     private const int RatingCoins = 5000;
     private const int CoinsPerExchangeId = 500;
     private const int LastExchangeId = 10;
-    private const float QuitGuardSeconds = 0.5f;
 
     /// <summary>The pending video order. Like the other two it is kept for each kind of bridge, across scenes.</summary>
     public int order_num1 => Orders.Video;
@@ -120,13 +119,10 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
         }
     }
 
-    /// <summary>
-    /// Closes the app, unless its screen has only just opened: the second click of a double click on a menu's back button,
-    /// or a second press of the back key, lands on the main screen's exit and was not meant for it.
-    /// </summary>
+    /// <summary>Closes the app, unless its screen has only just opened or its exit has only just come into sight.</summary>
     private protected void Quit()
     {
-        if (Scene.Age >= QuitGuardSeconds)
+        if (Scene.Age >= ExitGuard.Seconds && Scene.Find<ExitGuard>() is not { IsSettled: false })
         {
             Send(HostMethod.Exit);
         }

@@ -46,7 +46,7 @@ internal sealed class MainScreen
         var canvas = new Canvas().With(layout).With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
             VideoOffer().Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
-            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).As(out var exit));
+            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).With(new ExitGuard()).As(out var exit));
         var prizes = Prizes.PlaceOn(canvas, buttonsY: Party.LocalPosition.Y);
         var service = new Service();
         var chooser = new GameSceneMGer

@@ -98,8 +98,11 @@ public sealed class MainScreenTests
         var back = clicked.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Back").Position.XY;
         clicked.Tap(back).Frames(6).Tap(back).Wait(0.2f);
         var pressed = new Driver(menu, setup).Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
+        var wheel = new Driver(layout, setup).Wait(1).Tap("Wheel").Wait(1);
+        var close = wheel.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Close").Position.XY;
+        wheel.Tap(close).Frames(6).Tap(close).Wait(1).Tap("Wheel").Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
 
-        foreach (var game in new[] { clicked, pressed })
+        foreach (var game in new[] { clicked, pressed, wheel })
         {
             Assert.Equal((layout, false), (game.Scene.Name, game.Runtime.Host.ExitRequested));
             Assert.True(game.Wait(0.5f).Press(Key.Escape).Runtime.Host.ExitRequested);
