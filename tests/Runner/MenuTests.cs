@@ -65,6 +65,15 @@ public class MenuTests
     }
 
     [Fact]
+    public void TheBackKeyOpensTheQuitPanelAndThenLeadsToAllTheGames()
+    {
+        var stay = Open().Wait(0.5f).Press(Key.Escape).Wait(0.5f).Press(Key.Enter).Wait(0.5f);
+        Assert.Equal((SceneNames.RunnerMenu, false), (stay.Scene.Name, stay.Buttons.Any(button => button.Name == "Quit")));
+
+        Assert.Equal(SceneNames.MainUI, Open().Wait(0.5f).Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(0.5f).Scene.Name);
+    }
+
+    [Fact]
     public void TheGiftGrowsDayByDayAndStartsOverAfterFiveOrAMiss()
     {
         var (store, total) = (new MemoryStore(), 0);

@@ -115,6 +115,15 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
         }
         else if (Scene.Name == SceneNames.MainUI)
         {
+            Quit();
+        }
+    }
+
+    /// <summary>Closes the app, unless its screen has only just opened or its exit has only just come into sight.</summary>
+    private protected void Quit()
+    {
+        if (Scene.Age >= ExitGuard.Seconds && Scene.Find<ExitGuard>() is not { IsSettled: false })
+        {
             Send(HostMethod.Exit);
         }
     }

@@ -14,7 +14,7 @@ public sealed class Service : HostBridge
         }
         else if (Scene.Name is SceneNames.MainUI or SceneNames.MainUI2)
         {
-            Send(HostMethod.Exit);
+            Quit();
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class Service_zuv : HostBridge
     {
         if (Scene.Name == SceneNames.SmallGameMenu)
         {
-            Send(HostMethod.Exit);
+            Quit();
         }
     }
 

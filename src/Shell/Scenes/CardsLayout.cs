@@ -15,6 +15,7 @@ internal static class CardsLayout
             MainScreen.Logo(156).At(0, 706),
             Ui.Grid(2, new Vector2(504, 450), GameEntry.All.Select((game, i) => Card(screen, game).With(Motion.PopIn(delay: i * 0.05f)))).At(0, 116),
             screen.Start.At(0, -470),
+            screen.Steppers().At(0, -470),
             screen.Party.Anchored(Anchors.Bottom, 0, 200));
     }
 

@@ -9,7 +9,8 @@ internal sealed class MainScreen
 
     public Button Party { get; } = Ui.Slab("Party", 520, 240, Palette.Violet,
         new Picture(ShellArt.PartyRunners, 370).At(0, 50).With(Motion.Bob(4, 0.5f)),
-        Ui.Title(new Caption("多人派对", "Party · 1–4 players"), 54).At(0, -56));
+        Ui.Title(new Caption("多人派对", "Party · 1–4 players"), 54).At(0, -56),
+        KeyCaps.Of(Key.Space, 40).At(214, -116)).Keys(Key.Space);
 
     /// <summary>The lock over the arena's entry.</summary>
     public Widget Lock { get; } = LockMarker();
@@ -23,15 +24,29 @@ internal sealed class MainScreen
     {
         marker.Active = markers.Count == 0;
         markers.Add(marker);
-        return button.OnClick(() => markers.ForEach(other => other.Active = other == marker));
+        return button.OnClick(() => Select(marker));
     }
+
+    /// <summary>
+    /// Arrow buttons for either side of the start button, which step the choice along the games: with their keys,
+    /// the keyboard alone reaches every game.
+    /// </summary>
+    public Widget Steppers() => new Widget("Steppers").With(
+        Stepper("Previous", Icons.Back, -1, Key.Left, Key.A).At(-400, 0),
+        Stepper("Next", Icons.Next, 1, Key.Right, Key.D).At(400, 0));
+
+    private Button Stepper(string name, Art icon, int step, params Key[] keys) =>
+        Ui.IconButton(name, icon, Palette.Blue, 112).Keys(keys).With(KeyCaps.Of(keys[0], 44).At(0, -92))
+            .OnClick(() => Select(markers[(markers.FindIndex(marker => marker.Active) + step + markers.Count) % markers.Count]));
+
+    private void Select(Entity marker) => markers.ForEach(other => other.Active = other == marker);
 
     public void AddTo(Scene scene, params IEnumerable<Node> layout)
     {
         var canvas = new Canvas().With(layout).With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
             VideoOffer().Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
-            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).As(out var exit));
+            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).With(new ExitGuard()).As(out var exit));
         var prizes = Prizes.PlaceOn(canvas, buttonsY: Party.LocalPosition.Y);
         var service = new Service();
         var chooser = new GameSceneMGer

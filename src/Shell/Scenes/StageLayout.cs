@@ -21,6 +21,7 @@ internal static class StageLayout
                 .. posters,
                 Ui.Row(TabSpacing, GameEntry.All.Zip(posters, (game, poster) => screen.Choice(Tab(screen, game), poster))).At(0, TabsY),
                 screen.Start.At(0, -505),
+                screen.Steppers().At(0, -505),
                 screen.Party.Anchored(Anchors.Bottom, 0, 180),
             ]);
     }

@@ -23,6 +23,20 @@ public sealed class RaceMenuTests
     }
 
     [Theory]
+    [InlineData(false, RaceSceneNames.Tutorial)]
+    [InlineData(true, "Level1")]
+    public void The_keys_alone_lead_from_the_menu_to_the_next_race(bool trained, string race)
+    {
+        var game = trained ? Menus.Open(RaceSceneNames.Menu, (RaceKeys.Tutorial, 1)) : Menus.Open(RaceSceneNames.Menu);
+        foreach (var _ in Enumerable.Range(0, trained ? 4 : 3))
+        {
+            game.Wait(1).Press(Key.Enter);
+        }
+
+        Assert.Equal(race, game.Until(() => game.Scene.Name == race, 6).Scene.Name);
+    }
+
+    [Theory]
     [InlineData(3, 50000, true, 0)]
     [InlineData(3, 49999, false, 49999)]
     [InlineData(2, 15000, true, 0)]

@@ -229,6 +229,7 @@ public sealed class BridgeTests
     {
         Open(bridge, scene);
         app.GlobalValue.UITpyeAppear = layout;
+        app.Seconds(0.5f);
 
         host.Back();
         app.Advance();

@@ -38,6 +38,26 @@ public sealed class MainScreenTests
     }
 
     [Theory]
+    [InlineData(SceneNames.MainUI)]
+    [InlineData(SceneNames.MainUI2)]
+    public void The_keys_alone_reach_every_game(string layout)
+    {
+        (Key[] Steps, string Scene)[] ways =
+        [
+            ([], "Game_animal"), ([Key.Right], "menu_paoku"), ([Key.D, Key.D], "QuibMainMenu"), ([Key.Left], "DogSplash"),
+            ([Key.Right, Key.Right, Key.Right, Key.Right, Key.A], "DogSplash"),
+        ];
+        foreach (var (steps, scene) in ways)
+        {
+            var game = new Driver(layout).Wait(0.5f);
+            Array.ForEach(steps, key => game.Press(key));
+            Assert.Equal(scene, game.Press(Key.Enter).Scene.Name);
+        }
+
+        Assert.Equal("Intro", new Driver(layout).Wait(0.5f).Press(Key.Space).Scene.Name);
+    }
+
+    [Theory]
     [InlineData(SceneNames.MainUI, "Arena", "QuibMainMenu")]
     [InlineData(SceneNames.MainUI2, "Arena", "QuibMainMenu")]
     [InlineData(SceneNames.GameList, "SALVI", "Menu")]
@@ -66,6 +86,26 @@ public sealed class MainScreenTests
         {
             game.Game.GlobalValue.VideoAppear = videos;
             Assert.Equal(shown, game.Frames(1).Scene.Find("VideoOffer") is not null);
+        }
+    }
+    [Theory]
+    [InlineData("Game_animal", SceneNames.MainUI)]
+    [InlineData("Game_animal", SceneNames.MainUI2)]
+    public void A_double_click_or_a_second_back_key_that_leaves_a_game_does_not_close_the_app(string menu, string layout)
+    {
+        var setup = new DriverSetup { Host = new HostSettings { Layout = layout == SceneNames.MainUI ? 1 : 2 } };
+        var clicked = new Driver(menu, setup).Wait(1);
+        var back = clicked.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Back").Position.XY;
+        clicked.Tap(back).Frames(6).Tap(back).Wait(0.2f);
+        var pressed = new Driver(menu, setup).Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
+        var wheel = new Driver(layout, setup).Wait(1).Tap("Wheel").Wait(1);
+        var close = wheel.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Close").Position.XY;
+        wheel.Tap(close).Frames(6).Tap(close).Wait(1).Tap("Wheel").Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
+
+        foreach (var game in new[] { clicked, pressed, wheel })
+        {
+            Assert.Equal((layout, false), (game.Scene.Name, game.Runtime.Host.ExitRequested));
+            Assert.True(game.Wait(0.5f).Press(Key.Escape).Runtime.Host.ExitRequested);
         }
     }
 }

@@ -19,6 +19,9 @@ internal static class ModesScene
         var hint = Ui.Pill(360, 80, Palette.Yellow).Named("StartHere").With(Ui.Title(new Caption("从这里开始", "Start here"), 34).At(0, 2),
             Motion.Bob(10, 0.8f)).At(250, 110);
         training.Add(hint);
+
+        // Enter takes the next step: the training race first, the story after it.
+        (scene.App.Preferences.Has(RaceKeys.Tutorial) ? story : training).Main().With(KeyCaps.Of(Key.Enter, 40).At(380, -84));
         var videos = new Widget("TwoVideoButton").Anchored(Anchors.Bottom, 0, 330).With(Ui.Row(
             440,
             RaceWidgets.VideoButton("Button1", new Caption("+5000", "Free cash"), Icons.Cash, Palette.Violet),
