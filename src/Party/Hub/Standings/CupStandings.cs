@@ -85,10 +85,11 @@ public abstract class CupStandings : Behaviour
             App.Match.SetPlayerCount(side, total);
         }
 
-        if (TournamentLevelCount < Rounds)
+        // A count or a scene name that a damaged store left cannot lead on, and the cup ends with what it has.
+        if (TournamentLevelCount is >= 1 and var played && played < Rounds && App.Match.LevelName(played + 1) is var next && App.Scenes.Contains(next))
         {
-            App.Match.TournamentLevelCount = TournamentLevelCount;
-            App.Load(App.Match.LevelName(TournamentLevelCount + 1));
+            App.Match.TournamentLevelCount = played;
+            App.Load(next);
         }
         else
         {
