@@ -86,9 +86,10 @@ public abstract class CupStandings : Behaviour
         }
 
         // A count or a scene name that a damaged store left cannot lead on, and the cup ends with what it has.
-        if (TournamentLevelCount is >= 1 and var played && played < Rounds && App.Match.LevelName(played + 1) is var next && App.Scenes.Contains(next))
+        var next = App.Match.LevelName(TournamentLevelCount + 1);
+        if (TournamentLevelCount >= 1 && TournamentLevelCount < Rounds && App.Scenes.Contains(next))
         {
-            App.Match.TournamentLevelCount = played;
+            App.Match.TournamentLevelCount = TournamentLevelCount;
             App.Load(next);
         }
         else
