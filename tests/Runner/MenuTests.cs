@@ -25,6 +25,16 @@ public class MenuTests
         Assert.Equal((after, coinsLeft), (saved.GetInt(key), saved.GetInt(RunnerKeys.Coins)));
     }
 
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(123, "1230")]
+    [InlineData(int.MaxValue, "21474836470")]
+    public void TheBestDistanceShowsInTensHoweverFarItWas(int best, string shown)
+    {
+        var labels = Open((RunnerKeys.HighScore, best)).Scene.All<Widget>().Single(widget => widget.Name == "Best").Below<Label>();
+        Assert.Equal(shown, labels.Last().Text);
+    }
+
     [Fact]
     public void ReachedMissionsArePaidOnceWhenTheListIsOpened()
     {

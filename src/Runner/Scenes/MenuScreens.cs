@@ -81,7 +81,7 @@ internal static class MenuScreens
         Ui.Pill(400, 84, Palette.Ink.Faded(0.55f)).Named("Best").Anchored(Anchors.Top, 0, -475).With(
             new Picture(Icons.Trophy, 100).At(-180, 0),
             Ui.Title(new Caption("最高分", "Best"), 32).At(-65, 0),
-            Ui.Title($"{Score.Rounded(best) * 10}", 52).Sized(180, 80).At(92, 2)),
+            Ui.Title($"{(long)Score.Rounded(best) * 10}", 52).Sized(180, 80).At(92, 2)),
         Ui.Row(320,
             Ui.Tile("Store", new Caption("升级", "Upgrades"), RunnerArt.Pickup(Tags.Magnet), 280),
             Ui.Tile("Skins", new Caption("角色", "Skins"), ShellArt.Runner, 280),

@@ -152,8 +152,9 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_running_game_keeps_others_out_and_killed_at_any_moment_leaves_one_whole_state()
+    public void A_running_game_keeps_others_out_and_killed_at_any_moment_leaves_one_whole_state_and_all_that_was_saved_before()
     {
+        SaveCoins(7);
         for (var round = 0; round < 8; round++)
         {
             using var writer = EndlessWriter.Start(files.Location);
@@ -175,6 +176,7 @@ public sealed class FileStoreTests : IDisposable
             var preferences = Play().Preferences;
             var generations = Enumerable.Range(0, EndlessWriter.KeyCount).Select(i => preferences.GetInt($"key{i}")).Distinct();
             Assert.InRange(Assert.Single(generations), lastConfirmed, lastConfirmed + 1);
+            Assert.Equal(7, preferences.GetInt("coins"));
             Assert.Empty(Directory.GetFiles(files.Location, "*.damaged-*"));
         }
     }

@@ -101,6 +101,27 @@ public sealed class CupTests
         Assert.False(play.Game.Match.IsCups);
     }
 
+    /// <summary>A store damaged by hand: a count below the first round, or a next round that names no scene.</summary>
+    [Theory]
+    [InlineData(-1, PartySceneNames.Bank)]
+    [InlineData(int.MaxValue, PartySceneNames.Bank)]
+    [InlineData(0, "")]
+    [InlineData(0, "NoSuchGame")]
+    public void A_cup_that_cannot_go_on_crowns_the_winners_so_far(int played, string next)
+    {
+        var play = new Driver(PartySceneNames.Standings, new DriverSetup
+        {
+            Before = app =>
+            {
+                app.Match.BeginCup([PartySceneNames.Chicken, next, PartySceneNames.Bank]);
+                app.Match.TournamentLevelCount = played;
+            },
+        });
+
+        play.UntilButton("Menu", 15);
+        Assert.Equal(PartySceneNames.Standings, play.Scene.Name);
+    }
+
     private static string[] StartedCup(Driver play, int rounds)
     {
         play.Until(() => play.Scene.Name != PartySceneNames.Menu, 0.3f);

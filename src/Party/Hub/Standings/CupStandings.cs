@@ -85,10 +85,12 @@ public abstract class CupStandings : Behaviour
             App.Match.SetPlayerCount(side, total);
         }
 
-        if (TournamentLevelCount < Rounds)
+        // A count or a scene name that a damaged store left cannot lead on, and the cup ends with what it has.
+        var next = App.Match.LevelName(TournamentLevelCount + 1);
+        if (TournamentLevelCount >= 1 && TournamentLevelCount < Rounds && App.Scenes.Contains(next))
         {
             App.Match.TournamentLevelCount = TournamentLevelCount;
-            App.Load(App.Match.LevelName(TournamentLevelCount + 1));
+            App.Load(next);
         }
         else
         {

@@ -40,7 +40,8 @@ public abstract class PartyPilot<TRound, TPlayer> : Autopilot
     protected override void OnBegin()
     {
         Round = Scene.Find<TRound>()!;
-        Me = (TPlayer)Round.ActivePlayers.First(player => player.Seat.Index == seat);
+        Me = (TPlayer)(Round.ActivePlayers.FirstOrDefault(player => player.Seat.Index == seat)
+            ?? throw new StepFailedException($"Nobody plays in seat {seat} of \"{Scene.Name}\": {Game.Match.PlayerNumers} people are stored."));
         others.Clear();
         foreach (var person in Round.Frame.Seats.Where(other => lead is null && !other.IsBot && other.Index != seat))
         {
