@@ -148,6 +148,11 @@ public class InputTests
         app.Input.Feed.Type(Input.Backspace.ToString());
         app.Advance();
         Assert.Equal("w小", field.Text);
+
+        // What comes in one frame is taken in its order: the backspace deletes the letter typed before it, not the one after.
+        app.Input.Feed.Type($"{Input.Backspace}x{Input.Backspace}ab");
+        app.Advance();
+        Assert.Equal("wab", field.Text);
     }
 
     private static Stick NewStick(KeyCross keys) => new Stick("Stick") { Knob = new Entity() }.Sized(200, 200).With(new KeyStick([keys]));

@@ -40,12 +40,30 @@ public sealed class TextField : Widget, IPointerHandler
         }
     }
 
+    /// <summary>Takes what was typed in one frame in its order, so that a backspace deletes what stood just before it.</summary>
     internal void Type(string typed)
     {
-        var kept = new StringInfo(Text + string.Concat(typed.Where(character => !char.IsControl(character))));
-        var length = Math.Min(MaxLength, kept.LengthInTextElements - typed.Count(character => character == Input.Backspace));
-        Text = length > 0 ? kept.SubstringByTextElements(0, length) : "";
+        var runs = typed.Split(Input.Backspace);
+        var text = Text;
+        for (var i = 0; i < runs.Length; i++)
+        {
+            text = Fitted((i > 0 ? Shortened(text, 1) : text) + string.Concat(runs[i].Where(character => !char.IsControl(character))));
+        }
+
+        Text = text;
         Edited?.Invoke(Text);
+    }
+
+    private static string Shortened(string text, int by)
+    {
+        var elements = new StringInfo(text);
+        return elements.LengthInTextElements > by ? elements.SubstringByTextElements(0, elements.LengthInTextElements - by) : "";
+    }
+
+    private string Fitted(string text)
+    {
+        var elements = new StringInfo(text);
+        return elements.LengthInTextElements > MaxLength ? elements.SubstringByTextElements(0, MaxLength) : text;
     }
 
     internal void Submit() => Submitted?.Invoke(Text);
