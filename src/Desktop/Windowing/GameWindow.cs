@@ -66,7 +66,7 @@ public sealed class GameWindow : IDisposable
     private void Draw(Runtime runtime, Viewport? area = null)
     {
         var game = runtime.Game;
-        var newScene = game.Scene != drawnScene;
+        var (newScene, sceneBefore) = (game.Scene != drawnScene, drawnScene);
         window.Reshape(game.Screen.Orientation);
         renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene);
         if (newScene)
@@ -78,7 +78,7 @@ public sealed class GameWindow : IDisposable
         drawer.Draw(game);
         drawer.Draw(runtime.Host.Overlay);
         renderer.EndFrame();
-        if (newScene)
+        if (newScene && sceneBefore is not null)
         {
             // The scene before is garbage now, and a moment of loading is the time to clear it away, with what it held outside the heap.
             GC.Collect();
