@@ -102,19 +102,25 @@ public sealed class Swipe : Behaviour
         }
     }
 
-    private void SwipeUp()
+    private void SwipeUp() => UseStock("Up", RaceKeys.BoostStock, RaceKeys.Boosting, 2, () => TutorialObj!.MovingUp(), StartBoost, BoostHand, RaceKeys.BoostAudioOnce);
+
+    private void SwipeDown() =>
+        UseStock("Down", RaceKeys.SlowStock, RaceKeys.SlowMotion, 3, () => TutorialObj!.FinishTutorial(), StartSlowMotion, SlowHand, RaceKeys.SlowAudioOnce);
+
+    /// <summary>An upward or downward swipe spends one of its stock, or in the tutorial answers the help that asks for it.</summary>
+    private void UseStock(string status, string stockKey, string effectKey, int help, Action answerHelp, Action start, Entity? hand, string audioOnceKey)
     {
-        var stock = Preferences.GetInt(RaceKeys.BoostStock);
+        var stock = Preferences.GetInt(stockKey);
         var effects = !Preferences.IsOff(RaceKeys.Boosting) || !Preferences.IsOff(RaceKeys.SlowMotion);
         if (InTutorial)
         {
-            if (TutorialObj is { CurrentHelp: 2 })
+            if (TutorialObj?.CurrentHelp == help)
             {
-                Status = "Up";
+                Status = status;
                 if (stock >= 1 && !effects)
                 {
-                    TutorialObj.MovingUp();
-                    StartBoost();
+                    answerHelp();
+                    start();
                 }
             }
 
@@ -126,55 +132,17 @@ public sealed class Swipe : Behaviour
             return;
         }
 
-        Status = "Up";
+        Status = status;
         if (stock <= 0 || !Preferences.IsOff(RaceKeys.PlayingStartUp) || effects)
         {
-            if (stock <= 0 && Preferences.IsOff(RaceKeys.PlayingStartUp) && Preferences.IsOff(RaceKeys.Boosting))
+            if (stock <= 0 && Preferences.IsOff(RaceKeys.PlayingStartUp) && Preferences.IsOff(effectKey))
             {
-                HintEmpty(BoostHand, RaceKeys.BoostAudioOnce);
+                HintEmpty(hand, audioOnceKey);
             }
         }
         else if (Time.Scale == 1)
         {
-            StartBoost();
-        }
-    }
-
-    private void SwipeDown()
-    {
-        var stock = Preferences.GetInt(RaceKeys.SlowStock);
-        var effects = !Preferences.IsOff(RaceKeys.Boosting) || !Preferences.IsOff(RaceKeys.SlowMotion);
-        if (InTutorial)
-        {
-            if (TutorialObj is { CurrentHelp: 3 })
-            {
-                Status = "Down";
-                if (stock >= 1 && !effects)
-                {
-                    TutorialObj.FinishTutorial();
-                    StartSlowMotion();
-                }
-            }
-
-            return;
-        }
-
-        if (Tutorial != 0)
-        {
-            return;
-        }
-
-        Status = "Down";
-        if (stock <= 0 || !Preferences.IsOff(RaceKeys.PlayingStartUp) || effects)
-        {
-            if (stock <= 0 && Preferences.IsOff(RaceKeys.PlayingStartUp) && Preferences.IsOff(RaceKeys.SlowMotion))
-            {
-                HintEmpty(SlowHand, RaceKeys.SlowAudioOnce);
-            }
-        }
-        else if (Time.Scale == 1)
-        {
-            StartSlowMotion();
+            start();
         }
     }
 
