@@ -22,7 +22,7 @@ public static class RaceScene
         var manager = new Game_Manager_CS
         {
             Screens = screens.Roots,
-            Tutorial = TutorialPanels.FirstRace(screens.Prompts, hud, mover, dust),
+            Tutorial = TutorialPanels.FirstRace(screens.Prompts, hud, mover, dust, lessonsFollow: level.Mode == RaceMode.Tutorial),
             LoadingObjects = screens.Loading,
             TwovideoBtn = screens.ResultVideos,
             videoBtn = hud.Videos,

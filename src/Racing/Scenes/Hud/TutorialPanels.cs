@@ -5,8 +5,10 @@ internal static class TutorialPanels
 {
     private static readonly Caption ChangeLane = new("左右滑动换道", "Swipe left or right to change lane");
 
-    public static FirstRaceTutorial FirstRace(Widget layer, RaceHud hud, PathMover mover, Entity dust)
+    /// <param name="lessonsFollow">The training race's own lessons come next, so its closing words do not send the player off yet.</param>
+    public static FirstRaceTutorial FirstRace(Widget layer, RaceHud hud, PathMover mover, Entity dust, bool lessonsFollow)
     {
+        var done = lessonsFollow ? new Caption("学会了，继续!", "Well done. Now a few more tricks") : new Caption("学会了，冲吧!", "That's all. Now race!");
         var (raised, pressed) = (new Picture(Icons.Hand, 170).At(0, 30), new Picture(Icons.Hand, 145).At(0, 10));
         var push = RaceWidgets.Prompt(
             "PushPrompt",
@@ -25,7 +27,7 @@ internal static class TutorialPanels
             push_hand = layer.Add(push),
             pushAnim = hud.PushRing.Need<ClipPlayer>(),
             tutorial_complete = layer.Add(
-                Ui.Title(new Caption("学会了，冲吧!", "That's all. Now race!"), 96, Palette.Grass).At(0, 465).Hidden().With(Motion.PopIn())),
+                Ui.Title(done, 96, Palette.Grass).At(0, 465).Hidden().With(Motion.PopIn())),
         };
     }
 
