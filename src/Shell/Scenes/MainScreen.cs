@@ -5,7 +5,8 @@ internal sealed class MainScreen
 {
     private readonly List<Entity> markers = [];
 
-    public Button Start { get; } = Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).Main();
+    public Button Start { get; } =
+        Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).Main().With(KeyCaps.Of(Key.Enter, 40).At(250, -72));
 
     public Button Party { get; } = Ui.Slab("Party", 520, 240, Palette.Violet,
         new Picture(ShellArt.PartyRunners, 370).At(0, 50).With(Motion.Bob(4, 0.5f)),
