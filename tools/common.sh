@@ -77,12 +77,29 @@ changed_since() {
   [[ -n $(cd "$root" && find "$@" Directory.* BannedSymbols.txt .editorconfig -newer "$stamp" -print -quit) ]]
 }
 
+# The machine's runtime identifier, for a program compiled ahead of time; empty where that is not worth doing.
+native_target() {
+  [[ $OSTYPE == linux* ]] || return 0
+  case $(uname -m) in
+    x86_64) echo linux-x64 ;;
+    aarch64) echo linux-arm64 ;;
+  esac
+}
+
 # build PROJECT_FOLDER ASSEMBLY SOURCE_FOLDER...: builds if need be, and leaves the assembly's path in $program.
+# A program to be started (not the tests) is compiled ahead of time, which halves the time that it takes to show its first frame.
 build() {
-  local project=$1 assembly=$2
+  local project=$1 assembly=$2 target="" command
   local stamp=$root/artifacts/$assembly.built
   shift 2
-  program=$root/artifacts/bin/$assembly/release/$assembly.dll
+  [[ $assembly == *.Tests ]] || target=$(native_target)
+  if [[ -n $target ]]; then
+    program=$root/artifacts/run/$assembly/$assembly.dll
+    command=(publish --runtime "$target" --self-contained false -p:PublishReadyToRun=true --output "$root/artifacts/run/$assembly")
+  else
+    program=$root/artifacts/bin/$assembly/release/$assembly.dll
+    command=(build)
+  fi
   if ! has dotnet; then
     say "Gambolia needs the .NET 10 SDK. Install it, so that 'dotnet' is on the PATH, and try again."
     exit 1
@@ -96,7 +113,7 @@ build() {
       # The stamp bears the time at which the build began: a file saved meanwhile is built next time.
       touch "$stamp.new"
       # One build process: starting more costs more than it saves on so few projects.
-      dotnet build "$root/$project" --configuration Release --verbosity quiet -maxcpucount:1 >&2 </dev/null 9>&-
+      dotnet "${command[@]}" "$root/$project" --configuration Release --verbosity quiet -maxcpucount:1 >&2 </dev/null 9>&-
       mv "$stamp.new" "$stamp"
     fi
   ) 9>"$root/artifacts/build.lock"
