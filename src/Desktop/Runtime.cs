@@ -5,7 +5,7 @@ public sealed class Runtime
 {
     public Runtime(AppSetup setup, HostSettings settings)
     {
-        Host = new DesktopHost(settings, setup, () => Game!.Preferences);
+        Host = new DesktopHost(settings, setup, () => Game!.Preferences, () => Front.Input.Picked);
         Game = new App(setup with { Host = Host });
     }
 

@@ -45,6 +45,50 @@ public class InputTests
         Assert.Equal(["over", "under"], clicked);
     }
 
+    [Fact]
+    public void Tab_picks_buttons_in_reading_order_from_the_main_one_and_Enter_presses_the_pick()
+    {
+        List<string> clicked = [];
+        Button Named(string name, float x, float y) => new Button(name).Sized(160, 100).At(x, y).OnClick(() => clicked.Add(name));
+        var field = new TextField("Name") { Display = new Label("", 40) }.Sized(300, 100).At(0, -300);
+        var off = Named("Off", 300, 300);
+        off.Enabled = false;
+        var app = Sandbox.With(new Canvas().With(Named("A", -300, 300), Named("C", 0, 300), off, Named("D", 300, 20), Named("Main", 0, 0).Main(), field));
+        List<string?> picks = [];
+        void Pick(bool back = false)
+        {
+            Array.ForEach<Key>(back ? [Key.Shift, Key.Tab] : [Key.Tab], app.Input.Feed.KeyDown);
+            Array.ForEach<Key>(back ? [Key.Tab, Key.Shift] : [Key.Tab], app.Input.Feed.KeyUp);
+            app.Frames(2);
+            picks.Add(app.Input.Picked?.Name);
+        }
+
+        Pick();
+        Pick();
+        Pick();
+        Pick();
+        Pick(back: true);
+        Assert.Equal(["Main", "D", "Name", "A", "Name"], picks);
+
+        Pick();
+        Pick();
+        Press(app, Key.Enter);
+        Assert.Equal(["C"], clicked);
+
+        // A real touch puts the pick away, and Enter is the main button's again.
+        app.Input.Feed.FingerDown(0, new Vector2(100, 100));
+        app.Input.Feed.FingerUp(0);
+        Press(app, Key.Enter);
+        Assert.Null(app.Input.Picked);
+        Assert.Equal(["C", "Main"], clicked);
+
+        Pick();
+        Pick();
+        Pick();
+        Press(app, Key.Enter);
+        Assert.Same(field, app.Input.Focus);
+    }
+
     [Theory]
     [InlineData(true, true, "button")]
     [InlineData(false, true, "scene")]

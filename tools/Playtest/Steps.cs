@@ -10,7 +10,7 @@ internal static class Steps
     public const string Help = """
         Each step is one argument; S is in seconds:
           wait S, until-scene NAME S, tap NAME, tap X Y, key KEY [S], type TEXT, monkey S, autoplay S, shot FILE,
-          print scene|texts|buttons, print pref KEY, print protected KEY.
+          print scene|texts|buttons|picked, print pref KEY, print protected KEY.
         In place of steps: scenes, gallery DIR [NAME...], bench [NAME...]. A NAME is a scene or a game.
         """;
 
@@ -34,6 +34,7 @@ internal static class Steps
             ["print", "scene"] => game => Print(game.Scene.Name),
             ["print", "texts"] => game => Print(game.Texts),
             ["print", "buttons"] => game => Print(game.Buttons.Select(button => button.Name)),
+            ["print", "picked"] => game => Print(game.Runtime.Front.Input.Picked?.Name ?? "(nothing)"),
             ["print", "pref", var key] => game => Print(game.Game.Preferences.Describe(key)),
             ["print", "protected", var key] => game => Print(game.Game.ProtectedPrefs.GetString(key)),
             _ => throw new StartupException($"\"{step}\" is not a step. Run ./playtest --help to see the steps."),

@@ -13,10 +13,13 @@ public sealed class DesktopHost : IHost
     private Widget? dialog;
     private volatile bool exitRequested;
 
-    internal DesktopHost(HostSettings settings, AppSetup game, Func<Preferences> progress)
+    /// <param name="picked">The button that the keys have picked in whichever app takes input.</param>
+    internal DesktopHost(HostSettings settings, AppSetup game, Func<Preferences> progress, Func<Widget?> picked)
     {
         (this.settings, this.progress) = (settings, progress);
-        var scene = new SceneDefinition("Host", host => host.Add(dialogs, new Canvas("Toasts") { Order = 1 }.With(toasts)));
+        var scene = new SceneDefinition(
+            "Host",
+            host => host.Add(dialogs, new Canvas("Toasts") { Order = 1 }.With(toasts), new Canvas("Picked") { Order = 2 }.With(new PickRing(picked))));
         Overlay = new App(new AppSetup { Scenes = new SceneCatalog(scene), Logger = game.Logger, StopOnFault = game.StopOnFault });
         Overlay.Start(scene.Name);
     }

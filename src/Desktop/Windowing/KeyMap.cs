@@ -30,6 +30,8 @@ internal static class KeyMap
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_ESCAPE or SDL_SCANCODE_AC_BACK => Key.Escape,
+        SDL_SCANCODE_TAB => Key.Tab,
+        SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
         _ => null,
     };
 }

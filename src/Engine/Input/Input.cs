@@ -8,6 +8,7 @@ public sealed class Input(App app)
     public const char Backspace = '\b';
 
     private readonly PointerRouter router = new(app);
+    private readonly ButtonPicker picker = new(app);
     private readonly List<Touch> touches = [];
     private int held;
     private int pressed;
@@ -31,6 +32,9 @@ public sealed class Input(App app)
     /// <summary>The text field that has the keyboard. While one has, no key is bound to anything.</summary>
     public TextField? Focus { get => field is { IsLive: true } ? field : field = null; internal set; }
 
+    /// <summary>The button, or text field, that Tab has picked and Enter would press.</summary>
+    public Widget? Picked => picker.Picked;
+
     /// <summary>Whether the back key went down in this frame. Only a scene that sets <see cref="Scene.ReadsBackKey"/> sees it.</summary>
     public bool BackPressed => WasPressed(Key.Escape);
 
@@ -50,6 +54,7 @@ public sealed class Input(App app)
             Feed.Events.Dequeue();
         }
 
+        picker.Advance(this);
         for (var i = Bindings.Count - 1; i >= 0; i--)
         {
             if (!Bindings[i].Advance())
@@ -177,6 +182,7 @@ public sealed class Input(App app)
         if (touch is null && raw.Kind == Kind.FingerDown)
         {
             Focus = null;
+            picker.Drop();
             Put(raw.Code, raw.Point, app.Screen.WidgetAt(raw.Point));
         }
 

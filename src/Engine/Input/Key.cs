@@ -26,4 +26,8 @@ public enum Key
     Space,
     Enter,
     Escape,
+
+    /// <summary>Picks the next button; with Shift held, the one before.</summary>
+    Tab,
+    Shift,
 }

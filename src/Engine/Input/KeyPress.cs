@@ -6,6 +6,9 @@ public sealed class KeyPress(params Key[] keys) : KeyBinding
     /// <summary>The screen point to touch, for a game that reads touches itself.</summary>
     public Vector2? Point { get; init; }
 
+    /// <summary>The widget that Enter presses, if this binding is that screen's main one.</summary>
+    internal Widget? MainWidget => Point is null && Array.IndexOf(keys, Key.Enter) >= 0 ? Entity as Widget : null;
+
     private protected override void MoveFinger()
     {
         var (held, pressed) = (false, false);

@@ -28,7 +28,8 @@ public sealed class ButtonFeel : Behaviour, IPointerHandler
 
     protected override void OnLateFrame()
     {
-        var scale = new Vector3(Button.IsHeld ? 0.96f : hovered && Button.Enabled ? 1.03f : 1);
+        var raised = (hovered || Input.Picked == Button) && Button.Enabled;
+        var scale = new Vector3(Button.IsHeld ? 0.96f : raised ? 1.03f : 1);
         if (Face.Scale != scale)
         {
             Face.Scale = Maths.Approach(Face.Scale, scale, Button.IsHeld ? 1 : 0.025f);
