@@ -52,6 +52,13 @@ public sealed class ProgramTests : IDisposable
 
         Xdotool(screen, "key Escape");
         AwaitScene(game, "MainUI");
+
+        // Tab rings Play first, then the next game, the wheel and the party.
+        Xdotool(screen, "key Tab Tab Tab Tab Return");
+        AwaitScene(game, "Intro");
+        AwaitScene(game, "menu");
+        Xdotool(screen, "key Escape");
+        AwaitScene(game, "MainUI");
         Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
