@@ -3,8 +3,8 @@ namespace Gambolia.Kit;
 /// <summary>A glowing blue and white ring, unlike any other frame in the games, around the button that the keys have picked, drawn on the canvas that this is attached to.</summary>
 public sealed class PickRing(Func<Widget?> picked) : Behaviour
 {
-    private const float Gap = 12;
-    private const float Band = 11;
+    private const float Gap = 10;
+    private const float Band = 14;
     private const float Radius = 40;
 
     private Picture? ring;
