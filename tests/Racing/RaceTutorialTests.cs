@@ -1,3 +1,4 @@
+using Gambolia.Kit;
 using Gambolia.Racing;
 
 namespace Gambolia.Tests;
@@ -11,6 +12,13 @@ public sealed class RaceTutorialTests
     public void Any_race_may_be_the_first_and_a_slow_reader_loses_nothing_by_it(string scene)
     {
         var race = new Race(scene, firstRace: true);
+
+        // Only the tutorial race can be paused while its lessons run, and a pause button that cannot be pressed shows no key.
+        race.Driver.Until(() => race.Preferences.Tutorial == TutorialStep.Lane, 7);
+        var pause = race.Driver.Scene.All<Button>().Single(button => button.Name == "Pause");
+        bool[] PauseAndItsKey() => [pause.Enabled, pause.Children.Single(child => child.Name == KeyCaps.Name).Active];
+        var pausable = scene == RaceSceneNames.Tutorial;
+        Assert.Equal([pausable, pausable], PauseAndItsKey());
         (TutorialStep Step, Key Wrong, Key Right)[] prompts =
             [(TutorialStep.Lane, Key.Up, Key.Left), (TutorialStep.Jump, Key.Space, Key.Up), (TutorialStep.Push, Key.Right, Key.Space)];
         foreach (var (step, wrong, right) in prompts)
@@ -22,6 +30,7 @@ public sealed class RaceTutorialTests
 
         race.Driver.Wait(0.3f);
         Assert.Equal((TutorialStep.Done, false, 0), (race.Preferences.Tutorial, race.Game.IsFirstRaceTutorial, race.Detector.CarHitValue));
+        Assert.Equal([true, true], PauseAndItsKey());
         Assert.All(race.Find<OpponentChooser>().Chosen, rival => Assert.InRange(rival.Mover.Progress - race.Mover.Progress, 0, 120));
     }
 

@@ -1,12 +1,13 @@
 namespace Gambolia.Kit;
 
-/// <summary>Makes a button swell under the mouse, sink when held, fade when disabled, and click.</summary>
+/// <summary>Makes a button swell under the mouse or the keys' ring, sink when held, fade when disabled, and click. A disabled button hides its key caps.</summary>
 public sealed class ButtonFeel : Behaviour, IPointerHandler
 {
     private const float SinkDepth = 8;
 
     private Vector3 rest;
     private bool hovered;
+    private bool? capsShown;
 
     /// <summary>The part that moves, so that the button's own position and scale stay free for the game.</summary>
     public required Entity Face { get; init; }
@@ -37,5 +38,16 @@ public sealed class ButtonFeel : Behaviour, IPointerHandler
         }
 
         Face.Opacity = Button.Enabled ? 1 : 0.55f;
+        if (capsShown != Button.Enabled)
+        {
+            capsShown = Button.Enabled;
+            foreach (var child in Button.Children)
+            {
+                if (child is Widget { Name: KeyCaps.Name } cap)
+                {
+                    cap.Active = Button.Enabled;
+                }
+            }
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Gambolia.Kit;
 /// <summary>Pictures of keys, and the on-screen stick that shows its own.</summary>
 public static class KeyCaps
 {
+    /// <summary>The name of every key cap.</summary>
+    public const string Name = "KeyCap";
+
     private static readonly Art Arrow = Art.Centered(40, 40, Svg.Stroke("M0 14V-13M-11-3 0-14 11-3", Palette.Ink, 6));
 
     /// <summary>A key cap <paramref name="size"/> high; the named keys are wider.</summary>
@@ -16,7 +19,7 @@ public static class KeyCaps
             + Svg.Rect(-width / 2, -size / 2, width, size * 0.82f, Palette.White, size * 0.22f)
             + Svg.Rect(-width / 2, -size / 2, width, size, Color.Clear, size * 0.22f, Svg.Outline(4)));
         Widget face = arrow >= 0 ? new Picture(Arrow, size * 0.62f).Turned(arrow * 90) : Ui.Text(name, size * 0.54f);
-        return new Picture(cap).Named("KeyCap").With(face.At(0, size * 0.07f));
+        return new Picture(cap).Named(Name).With(face.At(0, size * 0.07f));
     }
 
     /// <summary>Four keys as they lie on the keyboard.</summary>
