@@ -35,6 +35,20 @@ internal sealed class TextShaper(Fonts fonts)
     private readonly List<ShapedGlyph> glyphs = [];
     private readonly List<(int Start, Cluster Cluster)> pieces = [];
 
+    /// <summary>
+    /// Loads the shaping library and runs it once, which would otherwise cost the frame that first shows a text in such a script.
+    /// Best done on another thread at start.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var shaper = new SKShaper(SKTypeface.Default);
+        using var font = Fonts.Font(SKTypeface.Default, Em);
+        using var buffer = new HarfBuzzSharp.Buffer { Direction = Direction.RightToLeft };
+        buffer.AddUtf16("\u0645\u0631\u062D\u0628\u0627");
+        buffer.GuessSegmentProperties();
+        _ = shaper.Shape(buffer, font);
+    }
+
     /// <summary>Whether any character of the text needs shaping. Cheap, since it runs for every text drawn.</summary>
     public static bool Needs(string text)
     {

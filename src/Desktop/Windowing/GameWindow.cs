@@ -25,11 +25,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>The triangles in the last frame drawn.</summary>
     public int Triangles => renderer.Triangles;
 
-    /// <summary>Starts the slow loading of the picture and 3D physics libraries on other threads. Call it first of all.</summary>
+    /// <summary>Starts the slow loading of the picture, text shaping and 3D physics libraries on other threads. Call it first of all.</summary>
     public static void WarmUp()
     {
         _ = Task.Run(ArtCache.WarmUp);
         _ = Task.Run(Physics3D.WarmUp);
+        _ = Task.Run(TextShaper.WarmUp);
     }
 
     /// <summary>Reads the pictures of the app's first frame while the window opens. Call it on the thread that built the scene.</summary>
