@@ -61,8 +61,11 @@ public sealed class RunHud : RunnerBehaviour
         distance.Color = cc switch
         {
             < 1 or (> 1.5f and < 2) => Red,
+            (> 1 and < 1.5f) or (> 2 and < 2.5f) => Color.White,
             > 2.5f => Yellow,
-            _ => Color.White,
+
+            // On a boundary itself the colour stays.
+            _ => distance.Color,
         };
     }
 }

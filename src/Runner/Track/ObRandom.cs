@@ -30,7 +30,7 @@ public sealed class ObRandom : RunnerBehaviour
         {
             airCoin.Active = false;
         }
-        else if (State.coinIsVisible && distance > NearestAirCoins)
+        else if (State.coinIsVisible && distance > NearestAirCoins && distance < FarthestAirCoins)
         {
             airCoin.Active = true;
         }
