@@ -33,6 +33,22 @@ public class DisplayTests
         Assert.Equal(new Vector2(540, 960), viewport.ToScreen(new Vector2(960, 480)));
     }
 
+    [Fact]
+    public void The_pictures_that_a_frame_will_show_are_found_without_writing_those_that_are_written_late()
+    {
+        var writes = 0;
+        Art Late(float side) => Art.Centered(side, side, () =>
+        {
+            writes++;
+            return "<circle r=\"5\"/>";
+        });
+        var (shown, hidden) = (Late(10), Late(20));
+        var app = Sandbox.With(new Canvas().With(new Picture(shown), new Picture(hidden).Hidden()), Camera.Flat());
+
+        Assert.Equal([shown], ArtCollector.In(app));
+        Assert.Equal(0, writes);
+    }
+
     [Theory]
     [InlineData("一二三四五六七八九十", false, 1, 20)]
     [InlineData("一二三四五六七八九十", true, 2, 40)]

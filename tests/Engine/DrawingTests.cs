@@ -79,6 +79,27 @@ public class DrawingTests
         Assert.Contains($"{Palette.Blue} {Palette.Red}", art.Recolored((Palette.Red, Palette.Blue), (Palette.Blue, Palette.Red)).Svg);
     }
 
+    [Fact]
+    public void A_picture_written_late_is_written_once_when_first_needed_and_is_the_picture_of_its_text()
+    {
+        var writes = 0;
+        var late = Art.Centered(40, 20, () =>
+        {
+            Interlocked.Increment(ref writes);
+            return "<circle r=\"5\"/>";
+        });
+        Assert.Equal(new Vector2(40, 20), late.Size);
+        Assert.Equal(0, writes);
+
+        Parallel.For(0, 8, _ => Assert.Contains("<circle", late.Svg));
+        var early = Art.Centered(40, 20, "<circle r=\"5\"/>");
+
+        Assert.Equal(1, writes);
+        Assert.Equal(early.Svg, late.Svg);
+        Assert.True(late.Equals(early) && early.Equals(late) && late.GetHashCode() == early.GetHashCode());
+        Assert.NotEqual(late, Art.Centered(40, 20, () => "<circle r=\"6\"/>"));
+    }
+
     private static Art Named(string name) => Art.Draw(100, 100, $"|{name}|");
 
     private static List<string> Drawn(App app)

@@ -15,6 +15,9 @@ internal sealed class ArtCache(Atlas atlas)
 
     private readonly Dictionary<Art, Entry> entries = [];
 
+    /// <summary>The app being drawn, until a picture that it shows has to be read.</summary>
+    private App? drawing;
+
     /// <summary>
     /// Parses the first pictures, which loads and compiles the SVG library, and keeps them for the first screen; best done on another
     /// thread while the window opens.
@@ -32,8 +35,8 @@ internal sealed class ArtCache(Atlas atlas)
     /// <summary>Reads pictures on the threads of the pool, so that drawing them first costs less.</summary>
     public static void ReadEarly(IEnumerable<Art> arts) => Parallel.ForEach(arts, art => ReadAhead.GetOrAdd(art, Read));
 
-    /// <inheritdoc cref="GlRenderer.ReadAhead"/>
-    public void ReadMissing(IEnumerable<Art> wanted) => ReadEarly(wanted.Where(art => !entries.ContainsKey(art)));
+    /// <inheritdoc cref="GlRenderer.Drawing"/>
+    public void Drawing(App app) => drawing = app;
 
     public Region Get(Art art, float density)
     {
@@ -84,8 +87,33 @@ internal sealed class ArtCache(Atlas atlas)
 
     private static SKSvg Read(Art art) => SKSvg.CreateFromSvg(art.Svg);
 
-    private Entry EntryOf(Art art) =>
-        entries.TryGetValue(art, out var entry) ? entry : entries[art] = new Entry(ReadAhead.TryRemove(art, out var svg) ? svg : Read(art));
+    private Entry EntryOf(Art art)
+    {
+        if (entries.TryGetValue(art, out var entry))
+        {
+            return entry;
+        }
+
+        if (drawing is { } app)
+        {
+            drawing = null;
+            ReadMissing(ArtCollector.In(app));
+        }
+
+        return entries[art] = new Entry(ReadAhead.TryRemove(art, out var svg) ? svg : Read(art));
+    }
+
+    /// <summary>
+    /// Reads on all cores the pictures that are not in the cache. Even the look-up is left to the other threads, since comparing a
+    /// picture may first have to write it.
+    /// </summary>
+    private void ReadMissing(IReadOnlyCollection<Art> wanted) => Parallel.ForEach(wanted, art =>
+    {
+        if (!entries.ContainsKey(art))
+        {
+            ReadAhead.GetOrAdd(art, Read);
+        }
+    });
 
     private sealed record Entry(SKSvg Svg)
     {

@@ -3,7 +3,8 @@ namespace Gambolia.Desktop;
 /// <summary>Goes through the drawing of a scene without a device, and notes the pictures that it would need.</summary>
 internal sealed class ArtCollector : IRenderer
 {
-    private readonly HashSet<Art> arts = [];
+    /// <summary>By reference: to tell two pictures apart by their texts could mean writing them, which is for the threads that read them.</summary>
+    private readonly HashSet<Art> arts = new(ReferenceEqualityComparer.Instance);
 
     public float PixelsPerUnit => 1;
 

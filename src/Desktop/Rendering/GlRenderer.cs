@@ -88,8 +88,11 @@ internal sealed unsafe partial class GlRenderer : IRenderer
 
     public void EndFrame() => Flush();
 
-    /// <summary>Reads the pictures that are not in the cache yet all at once, on all cores, rather than one by one as a frame asks.</summary>
-    public void ReadAhead(IEnumerable<Art> wanted) => arts.ReadMissing(wanted);
+    /// <summary>
+    /// Names the app whose scene is drawn next. The first picture of it that is not in the cache has all the others that it shows read
+    /// with it, on all cores, rather than one by one as the drawing reaches them: the first frame of a scene, or of a panel, needs many.
+    /// </summary>
+    public void Drawing(App app) => arts.Drawing(app);
 
     public void BeginWorld(Color background, bool solid)
     {

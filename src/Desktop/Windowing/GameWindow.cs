@@ -70,14 +70,13 @@ public sealed class GameWindow : IDisposable
         var (newScene, sceneBefore) = (game.Scene != drawnScene, drawnScene);
         window.Reshape(game.Screen.Orientation);
         renderer.BeginFrame(area ?? window.ViewportFor(game.Screen), newScene);
-        if (newScene)
+        drawnScene = game.Scene;
+        foreach (var app in (ReadOnlySpan<App>)[game, runtime.Host.Overlay])
         {
-            renderer.ReadAhead(ArtCollector.In(game));
+            renderer.Drawing(app);
+            drawer.Draw(app);
         }
 
-        drawnScene = game.Scene;
-        drawer.Draw(game);
-        drawer.Draw(runtime.Host.Overlay);
         renderer.EndFrame();
         if (newScene && sceneBefore is not null)
         {

@@ -9,6 +9,9 @@ public static class Field
     /// <summary>The whole field as one picture, from SVG elements with their origin at its centre.</summary>
     public static Art Paint(string elements) => Art.Centered(Width * Art.UnitsPerWorldUnit, Height * Art.UnitsPerWorldUnit, elements);
 
+    /// <summary>The same, written when it is first drawn.</summary>
+    public static Art Paint(Func<string> elements) => Art.Centered(Width * Art.UnitsPerWorldUnit, Height * Art.UnitsPerWorldUnit, elements);
+
     /// <summary>An unseen wall around a rectangle about the origin.</summary>
     public static Entity Walls(float width = Width, float height = Height)
     {

@@ -28,7 +28,7 @@ internal static class RaceArt
     public static Art Track(RaceMap map) => Field.Paint(map.Setting.Ground + Specks(map) + Circuit(map) + Markings(map));
 
     /// <summary>The track without what would be too small to see.</summary>
-    public static Art Thumbnail(RaceMap map) => Field.Paint(map.Setting.Ground + Circuit(map) + At(FanRow(0), map.Stand.X, map.Stand.Y));
+    public static Art Thumbnail(RaceMap map) => Field.Paint(() => map.Setting.Ground + Circuit(map) + At(FanRow(0), map.Stand.X, map.Stand.Y));
 
     private static string Specks(RaceMap map) => string.Concat(map.Setting.Specks.Select((speck, i) =>
         Scatter(speck, 70, seed: 20 + i, place => map.Line.Locate(place).Away > RaceMap.HalfWidth + 0.5f)));

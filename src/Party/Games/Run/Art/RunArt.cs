@@ -49,7 +49,9 @@ internal static class RunArt
     public static Art Tile(RunSetting setting, Bare sides) => Art.Centered(TileSide, TileSide, TilePiece(setting, sides));
 
     /// <summary>A stretch of the course, and two runners larger than life.</summary>
-    public static Art Thumbnail(RunMap map)
+    public static Art Thumbnail(RunMap map) => Field.Paint(() => ThumbnailElements(map));
+
+    private static string ThumbnailElements(RunMap map)
     {
         const int columns = 16;
         const float zoom = Field.Width / columns;
@@ -62,7 +64,7 @@ internal static class RunArt
         });
         var runners = At(Sprinter(Palette.Red), -5.4f, -0.7f, 2.3f, -10)
             + At($"""<g transform="scale(1 -1)">{Sprinter(Palette.Yellow)}</g>""", 3.4f, 0.7f, 2.3f, 10);
-        return Field.Paint(Backdrop(map.Setting) + map.Setting.Near + Svg.Place(cells + runners, 0, 0, zoom));
+        return Backdrop(map.Setting) + map.Setting.Near + Svg.Place(cells + runners, 0, 0, zoom);
     }
 
     private static string Sprinter(Color color)

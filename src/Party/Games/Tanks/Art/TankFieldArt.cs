@@ -24,14 +24,16 @@ internal static class TankFieldArt
     public static Art Field(TankMap map) => Art.Centered(Width, Height, Floor(map) + Decals(map) + Obstacles(map) + Surround(map.Setting));
 
     /// <summary>The map without its small print, and with all that the scene would put on it.</summary>
-    public static Art Thumbnail(TankMap map)
+    public static Art Thumbnail(TankMap map) => Art.Centered(Width, Height, () => ThumbnailElements(map));
+
+    private static string ThumbnailElements(TankMap map)
     {
         int[] teams = map.All(TankCell.Base).Any() ? [Seat.Red, Seat.Blue] : [];
         var seats = Enumerable.Range(0, MatchKeys.SeatCount + teams.Length).Select(index => new Seat(index, IsBot: false));
-        return Art.Centered(Width, Height, Floor(map) + Obstacles(map) + Cover(TankCell.Crate) + Cover(TankCell.Barrel)
+        return Floor(map) + Obstacles(map) + Cover(TankCell.Crate) + Cover(TankCell.Barrel)
             + Each(map.All(TankCell.Turret), _ => Svg.Place(Svg.Inline(PropArt.TurretBase) + Svg.Inline(PropArt.TurretGun), 0, 0, 1.5f))
             + string.Concat(teams.Select(team => Each([map.BaseOf(team)], _ => FlagOnBase(Palette.Seats[team]))))
-            + string.Concat(seats.Select(seat => Each([map.StartOf(seat)], start => LargeTank(seat.Color, (-start).Angle)))));
+            + string.Concat(seats.Select(seat => Each([map.StartOf(seat)], start => LargeTank(seat.Color, (-start).Angle))));
 
         string Cover(TankCell kind)
         {
