@@ -33,6 +33,29 @@ public sealed class OlderRaceTests
     }
 
     [Fact]
+    public void Two_cars_that_run_into_each_other_leave_the_road_for_good()
+    {
+        var race = new OlderRace("Scene2", keys: (RaceKeys.ChosenRacer, 1));
+        race.Find<PlayerCarSpeedManager>().Enabled = false;
+        race.Mover.ChangeSpeed(0);
+        race.Driver.Wait(1);
+        var cars = race.Driver.Scene.All<Opponent_AI>().OrderBy(car => car.CarNumber).ToList();
+        var (first, second, far) = (cars[0], cars[1], cars[^1]);
+        Assert.True(first.Once && second.Once);
+
+        second.SetCarLane(first.MyLane);
+        second.Mover.CurrentWaypoint = first.Mover.CurrentWaypoint;
+        race.Driver.Until(() => first.OCM.once && second.OCM.once, 2);
+        Assert.False(first.Mover.Entity.Active || second.Mover.Entity.Active || far.OCM.once);
+        Assert.Equal(BodyKind.Dynamic, first.Entity.Need<Body3D>().Kind);
+
+        race.Driver.Wait(5.1f);
+        Assert.True(first.CarParent.IsDestroyed && second.CarParent.IsDestroyed);
+        Assert.False(far.CarParent.IsDestroyed);
+        Assert.Equal(0, first.ShiftsDone);
+    }
+
+    [Fact]
     public void The_car_takes_lane_swipes_and_packs_and_knocks_up_what_it_hits()
     {
         var race = new OlderRace("Scene1");
