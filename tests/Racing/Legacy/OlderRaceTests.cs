@@ -33,26 +33,29 @@ public sealed class OlderRaceTests
     }
 
     [Fact]
-    public void Two_cars_that_run_into_each_other_leave_the_road_for_good()
+    public void A_car_that_runs_into_a_crashing_car_leaves_the_road_with_it_for_good()
     {
         var race = new OlderRace("Scene2", keys: (RaceKeys.ChosenRacer, 1));
         race.Find<PlayerCarSpeedManager>().Enabled = false;
         race.Mover.ChangeSpeed(0);
         race.Driver.Wait(1);
         var cars = race.Driver.Scene.All<Opponent_AI>().OrderBy(car => car.CarNumber).ToList();
-        var (first, second, far) = (cars[0], cars[1], cars[^1]);
-        Assert.True(first.Once && second.Once);
+        var (first, second, crashing, other, far) = (cars[0], cars[1], cars[LegacyTraffic.CrashingCars - 1], cars[LegacyTraffic.CrashingCars - 2], cars[^2]);
+        foreach (var (behind, ahead) in ((Opponent_AI, Opponent_AI)[])[(second, first), (other, crashing)])
+        {
+            behind.SetCarLane(ahead.MyLane);
+            behind.Mover.CurrentWaypoint = ahead.Mover.CurrentWaypoint;
+        }
 
-        second.SetCarLane(first.MyLane);
-        second.Mover.CurrentWaypoint = first.Mover.CurrentWaypoint;
-        race.Driver.Until(() => first.OCM.once && second.OCM.once, 2);
-        Assert.False(first.Mover.Entity.Active || second.Mover.Entity.Active || far.OCM.once);
-        Assert.Equal(BodyKind.Dynamic, first.Entity.Need<Body3D>().Kind);
+        race.Driver.Until(() => crashing.OCM.once && other.OCM.once, 2);
+        Assert.False(first.OCM.once || second.OCM.once || far.OCM.once);
+        Assert.False(crashing.Mover.Entity.Active || other.Mover.Entity.Active);
+        Assert.Equal(BodyKind.Dynamic, crashing.Entity.Need<Body3D>().Kind);
 
         race.Driver.Wait(5.1f);
-        Assert.True(first.CarParent.IsDestroyed && second.CarParent.IsDestroyed);
-        Assert.False(far.CarParent.IsDestroyed);
-        Assert.Equal(0, first.ShiftsDone);
+        Assert.True(crashing.CarParent.IsDestroyed && other.CarParent.IsDestroyed);
+        Assert.False(first.CarParent.IsDestroyed || far.CarParent.IsDestroyed);
+        Assert.Equal(0, other.ShiftsDone);
     }
 
     [Fact]

@@ -163,11 +163,15 @@ public sealed class Opponent_AI : Behaviour
 }
 
 /// <summary>
-/// The crash state of a car's body. Two cars that run into each other leave the road: each is thrown forward off its path, grows
-/// heavy, and is gone five seconds later. Its knock-up by the player is asked for from outside, by the player's driver.
+/// The crash state of a car's body. A car that runs into one tagged <see cref="CrashTag"/>, or is run into by another, leaves the
+/// road with it: each is thrown forward off its path, grows heavy, and is gone five seconds later. Its knock-up by the player is
+/// asked for from outside, by the player's driver.
 /// </summary>
 public sealed class OpponentCrashManager : Behaviour
 {
+    /// <summary>The tag of the cars that others crash into.</summary>
+    public const string CrashTag = "Opponentt";
+
     private const float KnockSeconds = 1.5f;
     private const float Thrust = 20000;
     private const float HeaviestMass = 100;
@@ -213,9 +217,9 @@ public sealed class OpponentCrashManager : Behaviour
 
     protected override void OnHit(Contact contact)
     {
-        if (contact.Other.Owner.Get<OpponentCrashManager>() is not null)
+        if (contact.Other.Owner.Tag == CrashTag && contact.Other.Owner.Get<OpponentCrashManager>() is { } other)
         {
-            Crash_Carr = true;
+            Crash_Carr = other.Crash_Carr = true;
         }
     }
 
@@ -252,6 +256,9 @@ public sealed class OpponentCrashManager : Behaviour
         CarParentt.Enabled = false;
         CarMover.Active = false;
         (Body.Kind, Body.GravityScale, Body.Locks) = (BodyKind.Dynamic, 1, Locks.Y);
+
+        // A wreck flies through the traffic rather than taking it along.
+        Entity.Layer = RaceLayers.Debris;
         IncreaseMass = true;
         if (!once)
         {
