@@ -17,6 +17,9 @@ public abstract class LapPlacer(PackSet[][] laps) : PackPlacer
     /// <summary>The next lap is filled when the player is beyond this waypoint index.</summary>
     protected virtual int Threshold => 94;
 
+    /// <summary>Whether each step names the lap it fills in the debug log.</summary>
+    protected virtual bool LogsSteps => true;
+
     protected virtual float HeightOf(PackKind kind) => kind is PackKind.Cash or PackKind.Boost ? 2.5f : 2;
 
     protected override Vector3 Offset(PackKind kind, int lane) => Lanes.Offset(lane) with { Y = HeightOf(kind) };
@@ -28,7 +31,11 @@ public abstract class LapPlacer(PackSet[][] laps) : PackPlacer
         var next = LCMCS.CurrentLap + 1;
         if (next > filledLap && next <= laps.Length && PlayerMover.CurrentWaypoint > Threshold)
         {
-            Log.Debug($"place Lap{next} Items");
+            if (LogsSteps)
+            {
+                Log.Debug($"place Lap{next} Items");
+            }
+
             Fill(next);
         }
     }

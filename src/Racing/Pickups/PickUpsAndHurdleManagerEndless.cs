@@ -32,6 +32,8 @@ public sealed class PickUpsAndHurdleManagerEndless() : LapPlacer(Laps)
         }
     }
 
+    protected override bool LogsSteps => false;
+
     protected override float HeightOf(PackKind kind) => 2;
 
     protected override void OnStart()

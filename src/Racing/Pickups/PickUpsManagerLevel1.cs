@@ -24,6 +24,8 @@ public sealed class PickUpsManagerLevel1() : LapPlacer(Laps)
     /// <summary>Leaves one of the groups active or, half of the time, none.</summary>
     public void chooseRandomHurdle() => HurdleGroups.ShowOnly(Hurdles, Random.Int(0, 5));
 
+    protected override bool LogsSteps => false;
+
     protected override float HeightOf(PackKind kind) => kind switch
     {
         PackKind.Cash => 1.1f,

@@ -33,6 +33,32 @@ public sealed class OlderRaceTests
     }
 
     [Fact]
+    public void A_car_that_runs_into_a_crashing_car_leaves_the_road_with_it_for_good()
+    {
+        var race = new OlderRace("Scene2", keys: (RaceKeys.ChosenRacer, 1));
+        race.Find<PlayerCarSpeedManager>().Enabled = false;
+        race.Mover.ChangeSpeed(0);
+        race.Driver.Wait(1);
+        var cars = race.Driver.Scene.All<Opponent_AI>().OrderBy(car => car.CarNumber).ToList();
+        var (first, second, crashing, other, far) = (cars[0], cars[1], cars[LegacyTraffic.CrashingCars - 1], cars[LegacyTraffic.CrashingCars - 2], cars[^2]);
+        foreach (var (behind, ahead) in ((Opponent_AI, Opponent_AI)[])[(second, first), (other, crashing)])
+        {
+            behind.SetCarLane(ahead.MyLane);
+            behind.Mover.CurrentWaypoint = ahead.Mover.CurrentWaypoint;
+        }
+
+        race.Driver.Until(() => crashing.OCM.once && other.OCM.once, 2);
+        Assert.False(first.OCM.once || second.OCM.once || far.OCM.once);
+        Assert.False(crashing.Mover.Entity.Active || other.Mover.Entity.Active);
+        Assert.Equal(BodyKind.Dynamic, crashing.Entity.Need<Body3D>().Kind);
+
+        race.Driver.Wait(5.1f);
+        Assert.True(crashing.CarParent.IsDestroyed && other.CarParent.IsDestroyed);
+        Assert.False(first.CarParent.IsDestroyed || far.CarParent.IsDestroyed);
+        Assert.Equal(0, other.ShiftsDone);
+    }
+
+    [Fact]
     public void The_car_takes_lane_swipes_and_packs_and_knocks_up_what_it_hits()
     {
         var race = new OlderRace("Scene1");

@@ -148,9 +148,14 @@ public sealed class PlayerCarAI_CS : Behaviour
             return Math.Min(speed, ShakenSpeed);
         }
 
-        if (!open)
+        if (Preferences.FailedReason != FailReason.None)
         {
             return speed > CruiseStep ? speed - CruiseStep : speed;
+        }
+
+        if (!open)
+        {
+            return speed >= CruiseStep ? speed - CruiseStep : speed;
         }
 
         if (AtTurn)

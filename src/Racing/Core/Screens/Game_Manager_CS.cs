@@ -9,6 +9,9 @@ public sealed class Game_Manager_CS : Behaviour
     private const float CompleteStopDelay = 3;
     private const float FailedStopDelay = 5;
 
+    /// <summary>The opponents run on past a lost race, and are heard again a little before time stops.</summary>
+    private const float FailedSoundsDelay = 4.8f;
+
     private Job? pendingStop;
 
     /// <summary>The root of each screen.</summary>
@@ -164,9 +167,21 @@ public sealed class Game_Manager_CS : Behaviour
             root.Active = kind == screen;
         }
 
+        if (screen == RaceScreen.Failed)
+        {
+            After(FailedSoundsDelay, () => HearOpponents(true));
+        }
+        else
+        {
+            HearOpponents(screen == RaceScreen.Play);
+        }
+    }
+
+    private void HearOpponents(bool heard)
+    {
         foreach (var paws in opponent_horses)
         {
-            if (screen is RaceScreen.Play or RaceScreen.Failed)
+            if (heard)
             {
                 paws.Resume();
             }

@@ -18,8 +18,11 @@ public static class RaceLayers
     /// <summary>Touches nothing, but tells an opponent to jump.</summary>
     public const int JumpCue = 8;
 
+    /// <summary>The cars of the older races, which crash into each other.</summary>
+    public const int Traffic = 9;
+
     private static readonly (int, int)[] Meetings =
-        [(Player, Opponent), (Player, Obstacle), (Player, Sensor), (Finish, Finish), (Debris, Ground)];
+        [(Player, Opponent), (Player, Obstacle), (Player, Sensor), (Finish, Finish), (Debris, Ground), (Player, Traffic), (Traffic, Traffic)];
 
     /// <summary>What an opponent looks out for.</summary>
     public static Layers Ahead { get; } = Layers.Of(Opponent, Obstacle, JumpCue);
@@ -27,9 +30,9 @@ public static class RaceLayers
     /// <summary>Lets only those layers meet that have business with each other, until the scene ends.</summary>
     public static void Separate(Physics3D physics)
     {
-        for (var a = Player; a <= JumpCue; a++)
+        for (var a = Player; a <= Traffic; a++)
         {
-            for (var b = a; b <= JumpCue; b++)
+            for (var b = a; b <= Traffic; b++)
             {
                 if (!Meetings.Contains((a, b)))
                 {

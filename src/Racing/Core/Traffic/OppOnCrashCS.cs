@@ -6,8 +6,10 @@ public sealed class OppOnCrashCS : OpponentBody
     /// <summary>The follower of the vehicle's root.</summary>
     public required ObjectFollowCS ParentMover { get; init; }
 
-    /// <summary>A vehicle has no clip for it, and drifts into a crash pose instead.</summary>
-    public override void OnPlayerHit() => OnCrash();
+    /// <summary>A vehicle takes a hit without a reaction of its own; <see cref="OpponentBody.OnCrash"/> is there for a scene to bind.</summary>
+    public override void OnPlayerHit()
+    {
+    }
 
     public override void OnPlayerCrash()
     {

@@ -96,7 +96,7 @@ public sealed class CarDriver : Behaviour
         {
             Take(kind, other.Entity);
         }
-        else if (other.Tag == RaceTags.Opponent && other.Entity.Get<OpponentCrashManager>() is { } car)
+        else if (other.Entity.Get<OpponentCrashManager>() is { } car)
         {
             car.PlayFirstHitAnimation();
             CarsHit++;

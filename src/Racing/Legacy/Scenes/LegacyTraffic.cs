@@ -7,6 +7,12 @@ internal static class LegacyTraffic
     private const int StartStep = 6;
     private const float Speed = 50;
 
+    /// <summary>
+    /// Every so many cars is one that the others crash into: a crash or two in a race. Were all such, cars that reappear just behind
+    /// another would empty the road within a minute.
+    /// </summary>
+    public const int CrashingCars = 10;
+
     public static Entity Create(LegacyRace race, Entity player)
     {
         var traffic = new Entity("Traffic");
@@ -25,12 +31,12 @@ internal static class LegacyTraffic
         var mover = new PathMover(path) { StartDelay = LaneOpponent.StartDelay };
         var carrier = new Entity($"Mover{number}").With(mover);
         mover.CurrentWaypoint = start;
-        var parent = new Entity($"Car{number}").At(path[start])
-            .With(new ObjectFollowCS { Object_To_Follow = carrier, PositionDeltaTime = 20, RotationDeltaTime = 10 });
+        var follower = new ObjectFollowCS { Object_To_Follow = carrier, PositionDeltaTime = 20, RotationDeltaTime = 10 };
+        var parent = new Entity($"Car{number}").At(path[start]).With(follower);
         var (model1, model2) = (Model(number), Model(number + 2));
-        var crash = new OpponentCrashManager();
+        var crash = new OpponentCrashManager { CarMover = carrier, CarParentt = follower };
         var size = VehicleArt.CarSize * LegacyArt.CarScale;
-        parent.Add(new Entity("Body").Tagged(RaceTags.Opponent).OnLayer(RaceLayers.Opponent).With(
+        parent.Add(new Entity("Body").Tagged(number % CrashingCars == 0 ? OpponentCrashManager.CrashTag : RaceTags.Opponent).OnLayer(RaceLayers.Traffic).With(
             new Body3D { Kind = BodyKind.Kinematic },
             new Box3D(size) { Offset = new Vector3(0, size.Y / 2, 0) },
             LaneClips.For(Opponent_AI.LaneOffset, lean: 8),

@@ -162,18 +162,45 @@ public sealed class Opponent_AI : Behaviour
     }
 }
 
-/// <summary>The crash state of a car's body. Its first hit is asked for from outside, by the player's driver.</summary>
+/// <summary>
+/// The crash state of a car's body. A car that runs into one tagged <see cref="CrashTag"/>, or is run into by another, leaves the
+/// road with it: each is thrown forward off its path, grows heavy, and is gone five seconds later. Its knock-up by the player is
+/// asked for from outside, by the player's driver.
+/// </summary>
 public sealed class OpponentCrashManager : Behaviour
 {
+    /// <summary>The tag of the cars that others crash into.</summary>
+    public const string CrashTag = "Opponentt";
+
     private const float KnockSeconds = 1.5f;
+    private const float Thrust = 20000;
+    private const float HeaviestMass = 100;
+    private const float MassStep = 0.5f;
+    private const float MostYaw = 10;
+    private const float YawStep = 0.1f;
+    private const float RemovalDelay = 5;
+
+    /// <summary>The object that rides the car's path.</summary>
+    public required Entity CarMover { get; init; }
+
+    /// <summary>The follower that keeps the car on <see cref="CarMover"/>.</summary>
+    public required ObjectFollowCS CarParentt { get; init; }
 
     /// <summary>The car has crashed, and shifts no more.</summary>
     public bool once { get; private set; }
+
+    /// <summary>Another car ran into this one since the last frame.</summary>
+    public bool Crash_Carr { get; private set; }
+
+    /// <summary>The crashed body is still gaining weight.</summary>
+    public bool IncreaseMass { get; private set; }
 
     public bool Play_First_Hit_Animation { get; set; }
 
     /// <summary>A car that has just been hit can be driven through until it has come down again.</summary>
     public float SolidAgainAt { get; private set; }
+
+    private Body3D Body => Entity.Need<Body3D>();
 
     public void PlayFirstHitAnimation()
     {
@@ -181,24 +208,65 @@ public sealed class OpponentCrashManager : Behaviour
         SolidAgainAt = Time.Now + KnockSeconds;
     }
 
-    /// <summary>Takes the car off the path for good: it skids on for a moment and is gone five seconds later.</summary>
-    public void Crash(PathMover mover)
-    {
-        if (once)
-        {
-            return;
-        }
-
-        once = true;
-        mover.Stop();
-        Entity.Root.DestroyAfter(5);
-    }
-
     public void Reposition()
     {
         Entity.Position = Entity.Position with { Y = 0 };
         Entity.LocalRotation = Quaternion.Identity;
         Log.Debug("Repositioning");
+    }
+
+    protected override void OnHit(Contact contact)
+    {
+        if (contact.Other.Owner.Tag == CrashTag && contact.Other.Owner.Get<OpponentCrashManager>() is { } other)
+        {
+            Crash_Carr = other.Crash_Carr = true;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Crash_Carr)
+        {
+            Crash();
+        }
+
+        if (!IncreaseMass)
+        {
+            return;
+        }
+
+        if (Body.Mass > HeaviestMass)
+        {
+            Body.Locks = Locks.Z;
+            IncreaseMass = false;
+        }
+        else
+        {
+            Body.Mass += MassStep;
+            if (Entity.LocalEuler.Y <= MostYaw)
+            {
+                Entity.TurnBy(0, YawStep, 0);
+            }
+        }
+    }
+
+    private void Crash()
+    {
+        Crash_Carr = false;
+        CarParentt.Enabled = false;
+        CarMover.Active = false;
+        (Body.Kind, Body.GravityScale, Body.Locks) = (BodyKind.Dynamic, 1, Locks.Y);
+
+        // A wreck flies through the traffic rather than taking it along.
+        Entity.Layer = RaceLayers.Debris;
+        IncreaseMass = true;
+        if (!once)
+        {
+            once = true;
+            Body.Push(Entity.Forward * Thrust);
+            CarParentt.Entity.DestroyAfter(RemovalDelay);
+            CarMover.DestroyAfter(RemovalDelay);
+        }
     }
 }
 
