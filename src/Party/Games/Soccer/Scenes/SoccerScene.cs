@@ -63,8 +63,8 @@ internal static class SoccerScene
         new SoccerBallLook { Leather = leather });
 
     /// <summary>
-    /// What the bot's sensor finds. Its mark holds the bot while the ball is at its feet, and a ray passes out of a collider that it
-    /// starts in, so the look-ahead still finds a "Finish" beyond the ball.
+    /// What the bot's sensor finds. Its mark is wide enough to enclose the bot while the ball is at its feet, and a ray passes out of a
+    /// collider that it starts in, so the look-ahead still finds a "Finish" beyond the ball.
     /// </summary>
     private static Entity RunUp(PartyPlayer bot) => SensorMark.Create(BallRadius + Figure.Radius + 0.15f).Named("Run-up")
         .With(new Body2D { Kind = BodyKind.Kinematic }, new SoccerRunUp { Runner = bot });
