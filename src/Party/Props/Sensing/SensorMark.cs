@@ -12,7 +12,7 @@ public static class SensorMark
 
     public static Entity Create(float radius) => new Entity("Sensor mark").OnLayer(Layer).With(new Circle2D(radius) { Friction = 0 });
 
-    /// <summary>Takes the marks' layer out of every contact until the scene ends; sensors still find it.</summary>
+    /// <summary>Takes the marks' layer out of every contact until the scene ends; sensors still find them.</summary>
     public static void KeepApart(Physics2D physics)
     {
         for (var layer = 0; Layers.All.Contains(layer); layer++)
