@@ -8,7 +8,7 @@ public static class PartyLayers
     /// <summary>The seats' characters.</summary>
     public const int Players = 3;
 
-    /// <summary>What the bots' sensors look for.</summary>
+    /// <summary>What the bots' sensors look for, if it is solid. A trigger area is found by its <see cref="SensorMark"/>.</summary>
     public const int Targets = 4;
 
     public const int FirstFree = 8;

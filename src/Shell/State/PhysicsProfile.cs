@@ -6,7 +6,9 @@ public static class PhysicsProfile
     private const float PartyGravity = 1;
     private const float StandardGravity = 9.81f;
 
-    /// <summary>The party's bots probe with rays that must pass through trigger areas and out of their own bodies.</summary>
+    /// <summary>
+    /// The party's bots probe with rays and sense with overlaps that must pass over trigger areas; the rays also pass out of their bodies.
+    /// </summary>
     public static void ApplyParty(App app) => Apply(app, Orientation.Landscape, PartyGravity, raysSeeEverything: false);
 
     /// <summary>The settings with which an app starts.</summary>

@@ -47,7 +47,7 @@ public class BombTests
         {
             driver.Until(() => round.HazartCount > waves.Count, 5);
             waves.Add((round.Wave!.Entity.Name, round.Wave.MyLifeTime));
-            Assert.Contains(round.Wave.Entity.Below<Entity>(), part => part.Layer == PartyLayers.Targets);
+            Assert.Contains(round.Wave.Entity.Below<Entity>(), part => part.Layer == SensorMark.Layer);
         }
 
         var patterns = waves.ConvertAll(wave => wave.Pattern);

@@ -1,4 +1,5 @@
 using Gambolia.Party;
+using Gambolia.Shell;
 
 namespace Gambolia.Tests;
 
@@ -25,6 +26,43 @@ public class SensingTests
         far.At(3, 0);
         app.Frames(1);
         Assert.Same(far, sense.Puck);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "solid" })]
+    [InlineData(false, new[] { "area", "solid" })]
+    public void BothFlatSensorsPassOverTriggerAreasInThePartyAndSeeThemElsewhere(bool party, string[] seen)
+    {
+        var (bodies, objects) = (new Sense { checkRadius = 4, CheckLayers = Layers.Of(TargetLayer) },
+            new GameObjectSens { checkRadius = 4, CheckLayers = Layers.Of(TargetLayer) });
+        var area = Target(1, 0).Named("area");
+        area.Need<Circle2D>().IsTrigger = true;
+        var app = Sandbox.With(new Entity().With(bodies, objects), area, Target(3, 0).Named("solid"));
+        if (party)
+        {
+            PhysicsProfile.ApplyParty(app);
+        }
+
+        app.Frames(1);
+        Assert.Equal(seen, bodies.Colliders.Select(collider => collider.Entity.Name));
+        Assert.Equal(seen, objects.Colliders.Select(collider => collider.Entity.Name));
+        Assert.Equal((seen[0], seen[0]), (bodies.Puck!.Entity.Name, objects.Puck!.Name));
+    }
+
+    [Fact]
+    public void AMarkIsSeenInThePartyButNothingTouchesIt()
+    {
+        var sense = new GameObjectSens { checkRadius = 4, CheckLayers = Layers.Of(SensorMark.Layer) };
+        var (mark, runner) = (SensorMark.Create(0.5f).At(2, 0), new Entity().At(-2, 0).With(new Body2D { GravityScale = 0 }, new Circle2D(0.4f)));
+        var app = Sandbox.With(new Entity().With(sense), mark, runner);
+        PhysicsProfile.ApplyParty(app);
+        SensorMark.KeepApart(app.Physics2D);
+        runner.Need<Body2D>().Velocity = new Vector2(6, 0);
+
+        app.Seconds(1);
+        Assert.Same(mark, sense.Puck);
+        Assert.Equal(new Vector2(6, 0), runner.Need<Body2D>().Velocity);
+        Assert.Equal(4, runner.Position.X, 0.1f);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Gambolia.Party;
 
-/// <summary>Looks around itself each frame and publishes the nearest thing on its layers, triggers and its own colliders included.</summary>
+/// <summary>
+/// Looks around itself each frame and publishes the nearest thing on its layers, its own colliders included. Trigger areas count as the
+/// world's queries say: the party passes over them, so there a sensor finds what has a solid collider, such as a <see cref="SensorMark"/>.
+/// </summary>
 public abstract class Sensor<TCollider, TTarget> : Behaviour
     where TCollider : Collider
     where TTarget : Node

@@ -19,7 +19,7 @@ public sealed class BombPilot : PartyPilot<BombGameController, BombPlayer>
         if (wave != Round.HazartCount && Round.Wave.Exists())
         {
             (wave, startsAt) = (Round.HazartCount, Scene.Age + Game.EffectRandom.Float(0.45f, 0.85f));
-            goal = Round.Wave.Entity.Below<Collider2D>().Where(spot => spot.Entity.Layer == PartyLayers.Targets)
+            goal = Round.Wave.Entity.Below<Collider2D>().Where(spot => spot.Entity.Layer == SensorMark.Layer)
                 .Select(spot => spot.Entity.Position2D).MinBy(spot => Vector2.Distance(spot, place));
         }
 

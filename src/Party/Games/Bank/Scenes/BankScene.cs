@@ -14,6 +14,7 @@ internal static class BankScene
     {
         var frame = new RoundFrame(scene, new RoundSetup(BankSounds.Theme, "把钱箱搬进金库", BankArt.MoneyBox, BankArt.Vault(Palette.Red)));
         var round = frame.Camera.Add(new BankgameController { Frame = frame });
+        SensorMark.KeepApart(scene.App.Physics2D);
         var points = FreePoints.Markers(BankArt.Plinths);
         var spawner = frame.Camera.Add(new MoneySpawner { SpawnPoints = points, MoneyBox = MoneyBox, SparkPrefab = () => Effects.Sparkle() });
         var kind = new CarrierKind(WalkingSpeed, CarriedBox, Banknotes, BankSounds.Clink, spawner);

@@ -32,6 +32,7 @@ internal static class BombScene
             startWait = 0.8f,
             waveWait = 0.7f,
         });
+        SensorMark.KeepApart(scene.App.Physics2D);
         scene.Add(new Sprite(BombArt.Quarry), Field.Walls(BombArt.Columns * BombArt.Square, BombArt.Rows * BombArt.Square));
         scene.Add(Railway());
         frame.SeatPlayers(seat => Runner(seat, frame.StickOf(seat), round, scene.App.Random));
@@ -53,7 +54,7 @@ internal static class BombScene
             force = 0,
             speed = BotForce + dice.Spread(BotForceSpread),
             Sence = seat.IsBot
-                ? runner.Add(new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Targets) })
+                ? runner.Add(new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(SensorMark.Layer) })
                 : null,
             DiePrefab = () => Casualty(seat.Color),
         });

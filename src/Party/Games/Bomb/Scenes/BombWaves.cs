@@ -57,7 +57,7 @@ internal static class BombWaves
 
     private static Entity SafeSquare() => new Entity("Safe")
         .With(new Sprite(BombArt.Safe, DrawOrder.Ground + 2).With(Motion.PopIn(0.2f)))
-        .With(Spots.Select(place => new Entity("Spot").At(place).OnLayer(PartyLayers.Targets).With(new Circle2D(0.1f) { IsTrigger = true })));
+        .With(Spots.Select(place => SensorMark.Create(0.1f).Named("Spot").At(place)));
 
     private static Entity Explosion() => new Entity("Explosion").With(
         new Entity("Blast").Tagged(PartyTags.Box)

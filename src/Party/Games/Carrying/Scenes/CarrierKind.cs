@@ -3,6 +3,8 @@ namespace Gambolia.Party;
 /// <summary>What the characters of the Chicken or the Bank game are like, and how one is built.</summary>
 internal sealed record CarrierKind(float Speed, Func<Entity> Carried, Func<Entity> Hit, Sound PickUpSound, MoneySpawner? Spawner = null)
 {
+    private const float ItemRadius = 0.25f;
+
     /// <summary>A seat's character, looking towards the middle. Its knock-down companion goes straight into the scene.</summary>
     public Entity Build(Scene scene, RoundFrame frame, Seat seat, Entity home, Vector2 start)
     {
@@ -10,7 +12,7 @@ internal sealed record CarrierKind(float Speed, Func<Entity> Carried, Func<Entit
         var fallen = Figure.KnockedDown(seat.Color).Hidden();
         var companion = new HitController { Player = character, StickmanPrefab = fallen };
         scene.Add(new Entity($"{seat.Name} companion").With(companion, fallen));
-        var sensor = new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Targets) };
+        var sensor = new GameObjectSens { checkRadius = Field.Width, CheckLayers = Layers.Of(SensorMark.Layer) };
         return character.With(new ChikkenPlayer
         {
             Seat = seat,
@@ -27,9 +29,9 @@ internal sealed record CarrierKind(float Speed, Func<Entity> Carried, Func<Entit
         });
     }
 
-    /// <summary>Something that lies in the field to be fetched.</summary>
+    /// <summary>Something that lies in the field to be fetched: a trigger area to walk into, and a mark for the bots.</summary>
     public static Entity Item(string name) =>
-        new Entity(name).Tagged(ChikkenPlayer.ItemTag).OnLayer(PartyLayers.Targets).With(new Circle2D(0.25f) { IsTrigger = true });
+        new Entity(name).Tagged(ChikkenPlayer.ItemTag).With(new Circle2D(ItemRadius) { IsTrigger = true }, SensorMark.Create(ItemRadius));
 
     /// <summary>A picture in a character's hands, upright however the character turns.</summary>
     public static Entity Load(Art art, CarriedItem rule) => new Entity("Load").With(

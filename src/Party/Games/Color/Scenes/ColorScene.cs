@@ -7,6 +7,7 @@ internal static class ColorScene
     private const float BotDamping = 1.8f;
     private const float BotSight = 5;
     private const float BoxLife = 9;
+    private const float BoxRadius = 0.35f;
     private const float BlinkFrom = 0.8f;
     private const int Rockets = 6;
 
@@ -39,6 +40,7 @@ internal static class ColorScene
             RocketBox = () => Box(PropArt.RocketBox, Color.Clear, isRocketBox: true),
             SpawnSound = Sfx.Pop,
         });
+        SensorMark.KeepApart(scene.App.Physics2D);
         scene.Add(new Sprite(ColorArt.Studio), Field.Walls(ColorArt.Floor.X, ColorArt.Floor.Y));
         scene.Add(points);
         scene.Add(ColorArt.TilePlaces.Select(Tile));
@@ -68,7 +70,7 @@ internal static class ColorScene
         GameObjectSens? sensor = null;
         if (seat.IsBot)
         {
-            sensor = runner.Add(new GameObjectSens { checkRadius = BotSight, CheckLayers = Layers.Of(PartyLayers.Targets) });
+            sensor = runner.Add(new GameObjectSens { checkRadius = BotSight, CheckLayers = Layers.Of(SensorMark.Layer) });
             runner.Need<Body2D>().Damping = BotDamping;
         }
 
@@ -90,8 +92,9 @@ internal static class ColorScene
     }
 
     private static Entity Box(Art art, Color halo, bool isRocketBox) => new Entity()
-        .Tagged(isRocketBox ? ColorPainter.RocketTag : PartyTags.Finish).OnLayer(PartyLayers.Targets).With(
-            new Circle2D(0.35f) { IsTrigger = true },
+        .Tagged(isRocketBox ? ColorPainter.RocketTag : PartyTags.Finish).With(
+            new Circle2D(BoxRadius) { IsTrigger = true },
+            SensorMark.Create(BoxRadius),
             new BoxLifeTime { LifeTime = BoxLife, isRocketBox = isRocketBox, StarObject = () => Effects.Sparkle(Palette.Violet) },
             new Entity("Look").With(
                 new Sprite(ColorArt.Halo, DrawOrder.Shadow).Named("Halo").Tinted(halo),

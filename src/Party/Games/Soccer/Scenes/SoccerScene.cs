@@ -29,6 +29,7 @@ internal static class SoccerScene
         });
         var (ball, celebrations) = (Ball(), Array.ConvertAll(Teams, Celebration));
         var scores = Array.ConvertAll(Teams, _ => Ui.Title("0", 70).At(0, 5));
+        SensorMark.KeepApart(scene.App.Physics2D);
         var round = frame.Camera.Add(new SoccerGameController
         {
             Frame = frame,
@@ -61,8 +62,12 @@ internal static class SoccerScene
         new Sprite(SoccerArt.Ball, DrawOrder.Carried).As(out var leather),
         new SoccerBallLook { Leather = leather });
 
-    private static Entity RunUp(PartyPlayer bot) => new Entity("Run-up").OnLayer(PartyLayers.Targets)
-        .With(new Body2D { Kind = BodyKind.Kinematic }, new Circle2D(0.05f) { IsTrigger = true }, new SoccerRunUp { Runner = bot });
+    /// <summary>
+    /// What the bot's sensor finds. Its mark is wide enough to enclose the bot while the ball is at its feet, and a ray passes out of a
+    /// collider that it starts in, so the look-ahead still finds a "Finish" beyond the ball.
+    /// </summary>
+    private static Entity RunUp(PartyPlayer bot) => SensorMark.Create(BallRadius + Figure.Radius + 0.15f).Named("Run-up")
+        .With(new Body2D { Kind = BodyKind.Kinematic }, new SoccerRunUp { Runner = bot });
 
     /// <summary>The trigger begins so deep that the ball's middle is well over the line when it counts.</summary>
     private static Entity Goal(int team, string tag) => new Entity("Goal").At(SideOf(team) * (HalfLength + (GoalDepth / 2)), 0).With(
@@ -80,7 +85,7 @@ internal static class SoccerScene
         // Team mates wear one colour, so the second is told by a band and a ring in the colour of their stick.
         var own = seat.Index == seat.Team ? Palette.White : seat.Color;
         figure.Find(Figure.Head)!.With(new Sprite(SoccerArt.Headband(own), DrawOrder.Figure), new Sprite(SoccerArt.Ring(own), DrawOrder.Ground));
-        return seat.IsBot ? figure.With(new Sense { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Targets) }) : figure;
+        return seat.IsBot ? figure.With(new Sense { checkRadius = Field.Width, CheckLayers = Layers.Of(SensorMark.Layer) }) : figure;
     }
 
     private static Widget ScorePlate(int team, Label score) =>
