@@ -26,6 +26,20 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData("UpgradeFly", "k_LvL", 0, "13.1 s")]
+    [InlineData("UpgradeFly", "k_LvL", 5, "38.1 s")]
+    [InlineData("UpgradeMagnet", "m_LvL", 2, "20 s")]
+    [InlineData("UpgradeMagnet", "m_LvL", 5, "35 s")]
+    public void TheStoreShowsWhatAPowerLastsAndOffersNoLevelBeyondTheTop(string button, string key, int level, string lasts)
+    {
+        var game = Open((key, level), (RunnerKeys.Coins, 99999)).Tap("Store").Wait(0.5f);
+        var buy = game.Scene.All<Button>().Single(found => found.Name == button);
+        Assert.Contains(lasts, game.Texts);
+        Assert.Equal(level < Upgrade.TopLevel, game.Buttons.Contains(buy));
+        Assert.Equal(level < Upgrade.TopLevel, buy["Face/Coin"].Active);
+    }
+
+    [Theory]
     [InlineData(0, "0")]
     [InlineData(123, "1230")]
     [InlineData(int.MaxValue, "21474836470")]

@@ -49,6 +49,38 @@ public class RunFlowTests
             (saved.GetInt(RunnerKeys.Coins), saved.GetInt(RunnerKeys.Hearts), saved.GetFloat(RunnerKeys.HighScore)));
     }
 
+    [Theory]
+    [InlineData(1, false, "SaveLifeOffer", "SaveLife", 5)]
+    [InlineData(0, true, "SaveLifeOffer", "SaveLife", 5)]
+    [InlineData(0, false, "GameOver", "Restart", 0)]
+    public void WhatFollowsADeathIsSeenFromItsFirstFrameForItsWholeCountdown(int hearts, bool videos, string dialog, string button, float seconds)
+    {
+        var run = new RunRig(hearts: hearts, videos: videos);
+        run.Driver.Frames(2);
+        run.State.iDie = true;
+        run.Driver.Until(() => run.Shows(dialog), 1);
+
+        var panel = run.Driver.Scene.Find(dialog)!["Panel"];
+        Assert.Contains(run.Driver.Buttons, found => found.Name == button);
+        Assert.InRange(Opacity(panel), 0.1f, 1);
+        Assert.Equal(seconds, run.TimeUntil(() => run.Shows("GameOver")), 0.02f);
+    }
+
+    [Fact]
+    public void AVideoThatEndsAfterTheGameOverHasBegunRevivesNothingAndTakesNoHeart()
+    {
+        var run = new RunRig(hearts: 1, videos: true);
+        run.Driver.Frames(2);
+        run.State.iDie = true;
+        var ring = run.Driver.Until(() => run.Shows("SaveLifeOffer"), 1).Scene.Find<GameControll>()!.sl;
+        // The save button, pressed in the frame in which the countdown runs out.
+        run.Driver.Until(() => ring.Fill <= 2.5f * Clock.Tick / 5, 6).Tap("SaveLife");
+        Assert.True(run.Driver.Runtime.Host.HasDialog);
+
+        run.Driver.Wait(4);
+        Assert.Equal((1, true, true), (run.Saved.GetInt(RunnerKeys.Hearts), run.State.iDie, run.Shows("GameOver")));
+    }
+
     [Fact]
     public void APauseHoldsAJumpAndDoesNotFollowIntoTheMenu()
     {
@@ -71,5 +103,16 @@ public class RunFlowTests
         run.Driver.Press(Key.Up).Wait(1).Tap("Pause").Wait(0.5f).Tap("Continue").UntilButton("Restart", 15).Wait(2);
         Assert.Empty(run.Sounds);
         Assert.True(run.Driver.Scene.Find<AudiosManager>()!.sourcebg.Muted);
+    }
+
+    private static float Opacity(Entity entity)
+    {
+        var opacity = 1f;
+        for (var at = entity; at is not null; at = at.Parent)
+        {
+            opacity *= at.Opacity;
+        }
+
+        return opacity;
     }
 }

@@ -32,6 +32,8 @@ public class PlayerController : TailChain
 
     protected override void OnStep()
     {
+        // Every value of the stick moves the head, also one that lies along an axis. A key held alone gives exactly such a value
+        // (one of its two axes is 0), so a head that stood still whenever an axis read 0 would not move under a single key.
         rb.Velocity = Round.Area.Confine(rb.Position, joystick.Value.X0Z * SpeedOfBigCube);
         if (Input.Touches.Count > 0)
         {

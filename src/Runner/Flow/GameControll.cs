@@ -58,8 +58,7 @@ public sealed class GameControll : RunnerBehaviour, IRunnerRun
         }
         else if (HasHearts)
         {
-            Saved.AddInt(RunnerKeys.Hearts, -1);
-            Revive();
+            Revive(takesHeart: true);
         }
         else
         {
@@ -70,7 +69,7 @@ public sealed class GameControll : RunnerBehaviour, IRunnerRun
     /// <summary>Lets the offer run out at once.</summary>
     public void GiveUp() => timerl = OfferSeconds;
 
-    public void ReviveByVideo() => Revive();
+    public void ReviveByVideo() => Revive(takesHeart: HasHearts);
 
     public void OnVideoButtonClick() => service.CallVideo(VideoOrder.RunnerCoins);
 
@@ -135,11 +134,17 @@ public sealed class GameControll : RunnerBehaviour, IRunnerRun
 
     private void CloseOffer() => (SaveLifePanel.Active, timerl, sl.Fill) = (false, 0, 1);
 
-    private void Revive()
+    private void Revive(bool takesHeart)
     {
-        // A run that has been paid out stays over.
+        // A run that has been paid out stays over, and a revive that it refuses costs no heart: one taken by a video that ended
+        // after the game over had begun was lost.
         if (!loadS)
         {
+            if (takesHeart)
+            {
+                Saved.AddInt(RunnerKeys.Hearts, -1);
+            }
+
             CloseOffer();
             (State.iDie, State.SaveMe, State.getPotato, lifesave) = (false, true, true, false);
             MainMenuPanel.Active = true;

@@ -113,11 +113,13 @@ public sealed class Menu : RunnerBehaviour
 
     private void ShowUpgrades()
     {
-        foreach (var (upgrade, bar, price, seconds) in Upgrades)
+        foreach (var row in Upgrades)
         {
-            bar.Fill = (float)upgrade.Level(Saved) / Upgrade.TopLevel;
-            price.Text = upgrade.NextPrice(Saved)?.ToString(CultureInfo.InvariantCulture) ?? "满级！";
-            seconds.Text = $"{upgrade.Seconds(Saved)} s";
+            var (upgrade, next) = (row.Upgrade, row.Upgrade.NextPrice(Saved));
+            row.Bar.Fill = (float)upgrade.Level(Saved) / Upgrade.TopLevel;
+            row.Price.Text = next?.ToString(CultureInfo.InvariantCulture) ?? "满级！";
+            row.Seconds.Text = string.Create(CultureInfo.InvariantCulture, $"{upgrade.Lasts(Saved):0.#} s");
+            row.ShowTopLevel(next is null);
         }
     }
 

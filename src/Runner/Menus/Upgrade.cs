@@ -13,7 +13,7 @@ public sealed record Upgrade(string Key, string Tag, Caption Name)
 
     public static Upgrade DoubleJump { get; } = new("b_LvL", Tags.DoubleJump, new("二段跳", "Double jump"));
 
-    public static Upgrade Flight { get; } = new("k_LvL", Tags.Fly, new("喷气背包", "Jetpack"));
+    public static Upgrade Flight { get; } = new("k_LvL", Tags.Fly, new("喷气背包", "Jetpack")) { Overrun = Controller.FlightOverrun };
 
     public static Upgrade DoubleCoin { get; } = new("d_LvL", Tags.DoubleCoin, new("双倍金币", "Double coins"));
 
@@ -22,7 +22,13 @@ public sealed record Upgrade(string Key, string Tag, Caption Name)
     /// <summary>A stored level that cannot be counts as none.</summary>
     public int Level(ProtectedPrefs saved) => saved.GetInt(Key) is >= 1 and <= TopLevel and var level ? level : 0;
 
+    /// <summary>What the power runs beyond <see cref="Seconds"/>.</summary>
+    public float Overrun { get; private init; }
+
     public int Seconds(ProtectedPrefs saved) => 10 + (5 * Level(saved));
+
+    /// <summary>What the power lasts in a run, as the store shows it.</summary>
+    public float Lasts(ProtectedPrefs saved) => Seconds(saved) + Overrun;
 
     /// <summary>Null at the top level.</summary>
     public int? NextPrice(ProtectedPrefs saved) => Level(saved) is < TopLevel and var level ? Prices[level] : null;

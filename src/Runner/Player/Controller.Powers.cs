@@ -5,8 +5,11 @@ public sealed partial class Controller
 {
     public const float CruisingHeight = 11;
 
-    /// <summary>What a flight lasts beyond its upgrade's time.</summary>
+    /// <summary>What the jetpack is worn beyond its upgrade's time.</summary>
     public const float FlightBonus = 3;
+
+    /// <summary>What a whole flight lasts beyond its upgrade's time: the jetpack, then the moment that lets go of the height.</summary>
+    public const float FlightOverrun = FlightBonus + LetGoSeconds;
 
     private const float CeilingReached = 10;
     private const float PlaneSeconds = 18;

@@ -3,6 +3,9 @@ namespace Gambolia.Runner;
 /// <summary>The menu's pages and their wiring.</summary>
 internal static class MenuScreens
 {
+    /// <summary>How far right of a price button's middle its price sits, beside the coin, as a share of its width.</summary>
+    public const float PriceShift = 0.14f;
+
     private const string BuyUpgrade = "Upgrade";
 
     private static readonly Color Inset = Palette.Shade(Palette.Cream).Lighter(0.45f);
@@ -93,8 +96,8 @@ internal static class MenuScreens
 
     private static Button PriceButton(string name, string price, out Label label, float width = 250, float height = 120) =>
         Ui.Slab(name, width, height, Palette.Green,
-            new Picture(Icons.Coin, height * 0.55f).At(-width * 0.3f, 0),
-            Ui.Title(price, height * 0.42f).Sized(width * 0.58f, height).At(width * 0.14f, 0).As(out label));
+            new Picture(Icons.Coin, height * 0.55f).Named("Coin").At(-width * 0.3f, 0),
+            Ui.Title(price, height * 0.42f).Sized(width * 0.58f, height).At(width * PriceShift, 0).As(out label));
 
     private static Widget StorePage(out List<UpgradeRow> rows)
     {
@@ -102,12 +105,13 @@ internal static class MenuScreens
         rows = [];
         foreach (var upgrade in Upgrade.All)
         {
-            shelves.Add(Shelf(RunnerArt.Pickup(upgrade.Tag), upgrade.Name, PriceButton(BuyUpgrade + upgrade.Tag, "", out var price)).With(
+            var buy = PriceButton(BuyUpgrade + upgrade.Tag, "", out var price);
+            shelves.Add(Shelf(RunnerArt.Pickup(upgrade.Tag), upgrade.Name, buy).With(
                 Ui.Bar(380, 44, Palette.Yellow, out var bar).At(-40, -52).With(
                     Enumerable.Range(1, Upgrade.TopLevel - 1)
                         .Select(notch => new Picture(Palette.Ink).Sized(5, 36).At((notch - 2.5f) * 73.6f, 0))),
                 Ui.Text("", 36, Palette.Muted).Aligned(Align.Right, 150).At(75, 30).As(out var seconds)));
-            rows.Add(new UpgradeRow(upgrade, bar, price, seconds));
+            rows.Add(new UpgradeRow(upgrade, bar, buy, price, seconds));
         }
 
         shelves.Add(Shelf(Icons.Heart, new Caption("心心 +1", "One heart"), PriceButton("BuyHeart", $"{Menu.HeartPrice}", out _))

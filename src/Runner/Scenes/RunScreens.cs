@@ -7,11 +7,6 @@ internal sealed class RunScreens
 
     private static readonly Art Ring = Art.Centered(380, 380, Svg.Circle(0, 0, 166, Color.Clear, """stroke="#fff" stroke-width="36" """));
 
-    /// <summary>Holds a dialog back long enough for the fall to be seen, and off the screen, so that a last swipe presses nothing.</summary>
-    private static readonly Clip AfterTheFall = new Clip(nameof(AfterTheFall), 1)
-        .Fade("", t => Maths.Fraction(0.65f, 0.85f, t))
-        .Move("Panel", t => new Vector3(0, Screen.LongSide * (1 - Ease.OutCubic.At(Maths.Fraction(0.65f, 1, t))), 0));
-
     private readonly Button pause = Ui.IconButton("Pause", Icons.Pause, Palette.Orange, 116).Back();
     private readonly Button freePlane = Offer("FreePlane", Tags.Plane);
     private readonly Button freeFlight = Offer("FreeFlight", Tags.Fly);
@@ -32,8 +27,10 @@ internal sealed class RunScreens
     {
         var hud = Hud(out var hudRule, out var powers, out var offers);
         var paused = PauseDialog(out var resume, out var pauseVideo);
-        var saveLife = SaveLifeDialog(out var ring, out var videoPrice).With(ClipPlayer.Playing(AfterTheFall));
-        var gameOver = GameOverDialog(out var stars, out var overVideo).With(ClipPlayer.Playing(AfterTheFall));
+        // Both pop in at once, as every dialog does: the offer's countdown runs from the frame in which it opens, and the fall goes on
+        // behind the veil. A swipe begun before a dialog opened stays with what it pressed, so it cannot press the dialog's buttons.
+        var saveLife = SaveLifeDialog(out var ring, out var videoPrice);
+        var gameOver = GameOverDialog(out var stars, out var overVideo);
         var game = new GameControll
         {
             service = service,

@@ -35,7 +35,7 @@ public sealed class Service_paoku : HostBridge
         switch (order)
         {
             case VideoOrder.RunnerRevive:
-                Revive();
+                App.Instance<IRunnerRun>()?.ReviveByVideo();
                 break;
             case VideoOrder.RunnerPlane:
                 Log.Debug("1");
@@ -54,18 +54,4 @@ public sealed class Service_paoku : HostBridge
 
     private protected override void Credit(int coins) => App.ProtectedPrefs.AddInt(SharedKeys.RunnerCoins, coins);
 
-    private void Revive()
-    {
-        if (App.Instance<IRunnerRun>() is not { } run)
-        {
-            return;
-        }
-
-        if (App.ProtectedPrefs.GetInt(SharedKeys.RunnerHearts) >= 1)
-        {
-            App.ProtectedPrefs.AddInt(SharedKeys.RunnerHearts, -1);
-        }
-
-        run.ReviveByVideo();
-    }
 }

@@ -19,6 +19,9 @@ public sealed class RouletteUI : Behaviour, IPrizeWheel
     private Job? entrance;
     private Job? buttonAnimationCoroutine;
 
+    /// <summary>Spins paid for while the wheel was turning. Each follows once the prize before it has been shown.</summary>
+    private int paidSpins;
+
     /// <summary>The sectors, clockwise from the top.</summary>
     public required IReadOnlyList<RewardData> rewards { get; init; }
 
@@ -75,8 +78,10 @@ public sealed class RouletteUI : Behaviour, IPrizeWheel
 
     public void StartSpinRoulette()
     {
+        // A video granted during a spin was paid for all the same: it was lost here, and now waits its turn.
         if (IsSpinning)
         {
+            paidSpins++;
             return;
         }
 
@@ -170,10 +175,17 @@ public sealed class RouletteUI : Behaviour, IPrizeWheel
 
         yield return Wait.Seconds(3);
 
+        buttonAnimationCoroutine = null;
+        if (paidSpins > 0)
+        {
+            paidSpins--;
+            StartSpinRoulette();
+            yield break;
+        }
+
         RewardViewBase.Active = false;
         StartSpinButton.Active = StartSpinButton.Enabled = BackButton.Active = true;
         SlideButton(buttonHome, Ease.InBack);
-        buttonAnimationCoroutine = null;
     }
 
     private void Arrive(Entity coin)

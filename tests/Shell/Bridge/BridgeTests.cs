@@ -128,18 +128,6 @@ public sealed class BridgeTests
     }
 
     [Theory]
-    [InlineData(2, true, 1)]
-    [InlineData(0, true, 0)]
-    [InlineData(2, false, 2)]
-    public void Reviving_the_runner_takes_a_heart_if_there_is_one_and_a_run_to_revive(int hearts, bool running, int left)
-    {
-        Open(typeof(Service_paoku), targets: running);
-        app.ProtectedPrefs.SetInt("Potatos", hearts);
-        Watch(6);
-        Assert.Equal(left, app.ProtectedPrefs.GetInt("Potatos"));
-    }
-
-    [Theory]
     [InlineData(typeof(Service), "Coin=5000", Rated + " lock", "RewardCoins")]
     [InlineData(typeof(Service_Animale), "Coin=5000", Rated, "Coin")]
     [InlineData(typeof(Service_Quib), "Coin=5000 " + Rated, Rated, "Coin")]

@@ -48,6 +48,32 @@ public sealed class PrizeTests
     }
 
     [Fact]
+    public void A_video_granted_while_the_wheel_turns_pays_for_the_spin_after_the_prize()
+    {
+        var game = Open(videos: true).Tap("Wheel").UntilButton("Spin").Tap("Spin").Wait(3.2f);
+        Assert.True(game.Scene.Find<RouletteUI>()!.IsSpinning);
+
+        // As a host that answers late would: a second video, watched while the first spin turns.
+        game.Scene.Bridge<HostBridge>().CallVideo(VideoOrder.WheelSpin);
+        game.Wait(3.2f);
+        Assert.True(game.Scene.Find<RouletteUI>()!.IsSpinning);
+
+        game.Wait(8.2f);
+        var first = AmountUnderPointer(game);
+        Assert.Equal(first, Balance(game));
+        Assert.Contains($"金币 {first}", game.Texts);
+
+        game.Wait(4);
+        Assert.True(game.Scene.Find<RouletteUI>()!.IsSpinning);
+        Assert.DoesNotContain(game.Buttons, button => button.Name is "Spin" or "Close");
+
+        game.Wait(8.4f);
+        Assert.Equal(first + AmountUnderPointer(game), Balance(game));
+        game.UntilButton("Spin", 5).Wait(3);
+        Assert.False(game.Scene.Find<RouletteUI>()!.IsSpinning);
+    }
+
+    [Fact]
     public void A_skipped_video_gives_neither_a_spin_nor_a_gift()
     {
         var game = Open(videos: true).Tap("Gift").Wait(1).Tap("Skip").Wait(1).Tap("Wheel").Wait(2).Tap("Spin").Wait(1).Tap("Skip").Wait(10);
