@@ -67,9 +67,6 @@ public sealed class GameControll : RunnerBehaviour, IRunnerRun
         }
     }
 
-    /// <summary>Lets the offer run out at once.</summary>
-    public void GiveUp() => timerl = OfferSeconds;
-
     public void ReviveByVideo() => Revive();
 
     public void OnVideoButtonClick() => service.CallVideo(VideoOrder.RunnerCoins);

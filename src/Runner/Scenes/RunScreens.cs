@@ -63,7 +63,6 @@ internal sealed class RunScreens
             button.Clicked += button.Name switch
             {
                 "SaveLife" => game.SaveLife,
-                "GiveUp" => game.GiveUp,
                 "Restart" => game.isRestart,
                 "Menu" => game.isMainMenu,
                 "CoinVideo" => game.OnVideoButtonClick,
@@ -127,8 +126,7 @@ internal sealed class RunScreens
             new Picture(Icons.Heart, 240).At(0, 150)
                 .With(Motion.Pulse(0.07f, 0.6f), Ui.Title("", 84).At(0, 12).With(new StoredLabel(RunnerKeys.Hearts))),
             Ui.Button("SaveLife", new Caption("复活", "Revive"), Icons.Heart, Palette.Green, 580, 170).At(0, -160).Main()
-                .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice)),
-            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 400, 120).At(0, -340).Back()).Hidden();
+                .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice))).Hidden();
 
     private static Widget GameOverDialog(out Entity[] stars, out Button video)
     {
