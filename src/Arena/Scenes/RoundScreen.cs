@@ -16,7 +16,7 @@ internal sealed class RoundScreen
     public RoundScreen()
     {
         Hud = new Widget("Hud").With(
-            Ui.Panel(250, 112).Anchored(Anchors.TopLeft, 300, -84).With(
+            Ui.Panel(250, 112).Anchored(Anchors.TopLeft, 228, -84).With(
                 new Picture(Icons.Clock, 76).At(-70, 6), Ui.Text("", 60).At(40, 8).As(out var time)),
             Ui.Pill(390, 70, ArenaColors.RivalRow).Anchored(Anchors.TopLeft, 228, -198).With(score),
             Ui.Panel(400, 160, Palette.Red).Named("TimeLeft").Anchored(Anchors.Top, 0, -640).Hidden().As(out var alarm).With(
