@@ -74,6 +74,6 @@ public sealed class ArenaMenuTests
 
         Assert.True(Assert.Single(driver.Frames(2).Scene.All<GameBGM>()).Speaker.IsPlaying);
         Assert.Equal(1, starts);
-        Assert.Empty(driver.Press(Key.Escape).UntilScene(SceneNames.MainUI).Scene.All<GameBGM>());
+        Assert.Empty(driver.Tap("Back").UntilScene(SceneNames.MainUI).Scene.All<GameBGM>());
     }
 }

@@ -45,6 +45,7 @@ internal static class MenuScene
         // The camera comes first, so that the menu has hidden or shown the video offer before the preview lays out that row.
         scene.Add(Camera.Flat().With(bridge, menu), ArenaScenes.Music(), new Canvas().With(
             new Picture(Backdrops.Hills(Orientation.Portrait, Palette.Violet, Color.Hex(0xFFC2D9), Palette.Grass)),
+            Ui.IconButton("Back", Icons.Back, Palette.Orange, 112).Anchored(Anchors.TopLeft, 88, -84).OnClick(bridge.GameExit),
             coins,
             Ui.Title(new Caption("抢尾巴", "Tail Arena"), 128, Palette.Yellow).At(0, 790).With(new QuibButtonEffect()),
             showcase.Panel.At(0, CarouselY),

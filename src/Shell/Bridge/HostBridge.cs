@@ -119,7 +119,7 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
         }
     }
 
-    /// <summary>Closes the app, unless its screen has only just opened or has only just come into sight again.</summary>
+    /// <summary>Closes the app, unless its screen has only just opened or its exit has only just come into sight.</summary>
     private protected void Quit()
     {
         if (Scene.Age >= ExitGuard.Seconds && Scene.Find<ExitGuard>() is not { IsSettled: false })

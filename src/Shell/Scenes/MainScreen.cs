@@ -46,7 +46,8 @@ internal sealed class MainScreen
     {
         var canvas = new Canvas().With(layout).With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
-            VideoOffer().Anchored(Anchors.Top, 90, -84).As(out var videoOffer));
+            VideoOffer().Anchored(Anchors.Top, 90, -84).As(out var videoOffer),
+            Ui.IconButton("Exit", Icons.Exit, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).With(new ExitGuard()).As(out var exit));
         var prizes = Prizes.PlaceOn(canvas, buttonsY: Party.LocalPosition.Y);
         var service = new Service();
         var chooser = new GameSceneMGer
@@ -58,8 +59,9 @@ internal sealed class MainScreen
             panVideo = videoOffer,
             service = service,
         };
-        Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect(), new ExitGuard()).OnClick(chooser.StartGameByActive);
+        Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect()).OnClick(chooser.StartGameByActive);
         Party.OnClick(chooser.TurnToMore);
+        exit.OnClick(service.GameExit);
         scene.Add(Camera.Flat().With(service, chooser, Speaker.Music(Tunes.Hub)), canvas);
     }
 
