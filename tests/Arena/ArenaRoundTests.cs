@@ -92,7 +92,10 @@ public sealed class ArenaRoundTests
         driver.Autoplay(15);
         Assert.Equal(["Pad"], Hints());
 
-        driver.Tap("Home").UntilScene(SceneNames.ArenaMenu).Frames(1).Tap("Next");
+        // The round offers no way out until its end panel.
+        Assert.Empty(driver.Buttons);
+        Assert.True(driver.Autoplay(110));
+        driver.UntilButton("Menu", 2).Tap("Menu").UntilScene(SceneNames.ArenaMenu).Frames(1).Tap("Next");
         Assert.Equal(2, driver.Save.SkinNumber);
         Assert.Null(driver.Scene.Find("FirstStart"));
 

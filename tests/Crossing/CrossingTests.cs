@@ -61,9 +61,8 @@ public sealed class CrossingTests
         // The seventh tap comes while the sixth walker is on its way, and only starts the turn again.
         Send(game, taps: 5).Wait(1);
         Assert.Equal([12, 12, 12, 12, 12, 12], Places(game));
-        game.Tap("Home");
+        game.Tap("Wheel");
         Assert.Equal(0, Launcher(game).childCount);
-        game.UntilScene(SceneNames.CrossingMenu, 1);
     }
 
     [Fact]
@@ -77,7 +76,9 @@ public sealed class CrossingTests
         Assert.DoesNotContain(game.Buttons, button => button.Name == "CoinsBtn");
         game.Wait(1);
         Assert.Equal([0, 0, 0, 0, 0, 0], Places(game));
-        Assert.DoesNotContain(game.Buttons, button => button.Name == "FreeVideoBtn");
+
+        // The offer ends by a revive or its countdown, and play has no way out but its end.
+        Assert.Equal(["CoinsBtn"], game.Buttons.Select(button => button.Name).Except(["Wheel", "Gift"]));
 
         game.Tap("CoinsBtn").Wait(6);
         Assert.Equal(0, Stored(game, Coins));
@@ -137,7 +138,7 @@ public sealed class CrossingTests
     [Fact]
     public void The_menu_keeps_an_empty_purse_and_takes_its_transition_along_when_left()
     {
-        var game = Play(coins: 0).Press(Key.Escape).UntilScene(SceneNames.CrossingMenu, 1).Wait(0.5f);
+        var game = Struck(Play(coins: 0)).UntilButton("Home", 6).Tap("Home").UntilScene(SceneNames.CrossingMenu, 1).Wait(0.5f);
         Assert.Equal(0, game.Game.Preferences.GetInt(Coins, -1));
         Assert.Single(game.Scene.All<ScreenTransition>());
         Assert.Empty(game.Press(Key.Escape).UntilScene(SceneNames.MainUI, 1).Scene.All<ScreenTransition>());

@@ -73,7 +73,11 @@ public sealed class RaceTutorialTests
     public void A_tutorial_that_was_left_early_begins_again(float leftAfter)
     {
         var race = new Race(RaceSceneNames.Tutorial, firstRace: true);
-        race.Driver.Wait(leftAfter).Press(Key.Escape).Wait(0.5f).Tap("Restart").Wait(7.5f);
+        race.Driver.Wait(leftAfter).Press(Key.Escape).Wait(0.5f);
+
+        // The training race is left from its end screen only.
+        Assert.Equal(["Resume", "Restart"], race.Driver.Buttons.Select(button => button.Name));
+        race.Driver.Tap("Restart").Wait(7.5f);
         Assert.Equal((TutorialStep.Lane, true), (race.Preferences.Tutorial, race.Mover.IsPaused));
     }
 }

@@ -11,7 +11,11 @@ public class RunFlowTests
         var game = new Driver(SceneNames.MainUI).Wait(1).Tap("Runner").Tap("Start")
             .UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Press(Key.Enter);
         Assert.Contains(game.Texts, text => text.StartsWith("加载中 ", StringComparison.Ordinal));
-        game.UntilScene(SceneNames.RunnerRun).UntilButton("SaveLife", 60).UntilButton("Restart", 6);
+        game.UntilScene(SceneNames.RunnerRun).UntilButton("SaveLife", 60);
+
+        // The offer ends by its button or its countdown.
+        Assert.Equal(["SaveLife"], game.Buttons.Select(button => button.Name));
+        game.UntilButton("Restart", 6);
         Assert.True(game.Game.ProtectedPrefs.GetInt(RunnerKeys.Hearts) >= 1);
         game.Wait(0.5f).Tap("Menu").UntilScene(SceneNames.RunnerMenu).Wait(0.5f).Tap("Home").UntilScene(SceneNames.MainUI);
     }

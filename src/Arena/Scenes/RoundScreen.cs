@@ -8,7 +8,6 @@ internal sealed class RoundScreen
 
     private const float PadRadius = 150;
 
-    private readonly Button home = Ui.IconButton("Home", Icons.Home, Palette.Orange, 112).Anchored(Anchors.TopLeft, 88, -84).Back();
     private readonly Button endWatch = Ui.Button("EndWatch", new Caption("金币×3", "Triple coins"), Icons.Video, Palette.Violet, 400, 140);
     private readonly Button menu = Ui.Button("Menu", new Caption("返回菜单", "Menu"), Icons.Home, Palette.Green, 440, 140).Main().Back();
     private readonly Label score = Ui.Title("", 40).Sized(330, 0);
@@ -17,8 +16,7 @@ internal sealed class RoundScreen
     public RoundScreen()
     {
         Hud = new Widget("Hud").With(
-            home,
-            Ui.Panel(250, 112).Anchored(Anchors.TopLeft, 300, -84).With(
+            Ui.Panel(250, 112).Anchored(Anchors.TopLeft, 228, -84).With(
                 new Picture(Icons.Clock, 76).At(-70, 6), Ui.Text("", 60).At(40, 8).As(out var time)),
             Ui.Pill(390, 70, ArenaColors.RivalRow).Anchored(Anchors.TopLeft, 228, -198).With(score),
             Ui.Panel(400, 160, Palette.Red).Named("TimeLeft").Anchored(Anchors.Top, 0, -640).Hidden().As(out var alarm).With(
@@ -67,7 +65,6 @@ internal sealed class RoundScreen
             mainmenu = EndPanel(),
             EndWatch = endWatch,
         };
-        home.OnClick(round.manimen);
         menu.OnClick(round.manimen);
         endWatch.OnClick(round.WatchVideo);
 

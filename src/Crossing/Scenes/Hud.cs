@@ -1,6 +1,6 @@
 namespace Gambolia.Crossing;
 
-/// <summary>What lies over the field during play: the balance, the way home, the level's progress and the hint.</summary>
+/// <summary>What lies over the field during play: the balance, the level's progress and the hint.</summary>
 internal sealed class Hud
 {
     /// <summary>Where the space bar touches the screen: a spot that no button covers.</summary>
@@ -10,7 +10,6 @@ internal sealed class Hud
     {
         Root = new Widget("Hud").With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
-            Home.Anchored(Anchors.TopRight, -88, -84),
             Ui.Bar(440, 48, Palette.Yellow, out var progress).Anchored(Anchors.Top, 0, -200).With(
                 Badge(Level, Palette.Green).At(-240, 0),
                 Badge(NextLevel, Palette.Violet).At(240, 0)),
@@ -33,9 +32,6 @@ internal sealed class Hud
 
     public Label NextLevel { get; } = Ui.Title("", 50);
 
-    public Button Home { get; } = HomeButton(104);
-
-    public static Button HomeButton(float size) => Ui.IconButton("Home", Icons.Home, Palette.Orange, size).Back();
 
     /// <summary>Moves the wheel's and the gift's buttons up beside the bar, away from where a player taps.</summary>
     public static void Place(Prizes prizes)

@@ -42,8 +42,6 @@ internal static class PlayScene
         };
         var levels = new LevelController { currectLevelText = hud.Level, nextLevelText = hud.NextLevel };
 
-        hud.Home.OnClick(manager.OpenHome);
-        revive.Home.OnClick(manager.OpenHome);
         revive.Pay.OnClick(manager.CoinRelive);
         revive.Watch.OnClick(launcher.reduceonce);
         foreach (var result in (ResultPanel[])[win, over])

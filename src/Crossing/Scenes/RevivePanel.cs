@@ -9,9 +9,8 @@ internal sealed class RevivePanel
             new Picture(Icons.Heart, 270).At(0, 125).With(Motion.Pulse(0.06f, 0.5f)),
             Ui.Title("", 140).At(0, 138).As(out var countdown),
             Ui.Counter(Icons.Coin, out var coins).At(14, -65),
-            Home.At(-290, -225),
-            Pay.At(80, -225),
-            Watch.At(80, -225).Hidden()).Hidden();
+            Pay.At(0, -225),
+            Watch.At(0, -225).Hidden()).Hidden();
         Root["Panel"].Named("FreereLive").At(0, 330);
         Root.Add(new TestIsOn { eventTouch = touch, CoinsBtn = Pay, FreeVideoBtn = Watch, Countdown = countdown });
         Coins = coins;
@@ -20,8 +19,6 @@ internal sealed class RevivePanel
     public Widget Root { get; }
 
     public Label Coins { get; }
-
-    public Button Home { get; } = Hud.HomeButton(150);
 
     public Button Pay { get; } =
         Ui.Button("CoinsBtn", new Caption($"{GameManager_Animale.RevivePrice} 复活", "Revive for coins"), Icons.Coin, Palette.Green, 560).Main();

@@ -66,9 +66,6 @@ public sealed class GameControll : RunnerBehaviour, IRunnerRun
         }
     }
 
-    /// <summary>Lets the offer run out at once.</summary>
-    public void GiveUp() => timerl = OfferSeconds;
-
     public void ReviveByVideo() => Revive(takesHeart: HasHearts);
 
     public void OnVideoButtonClick() => service.CallVideo(VideoOrder.RunnerCoins);

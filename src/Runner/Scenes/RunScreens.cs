@@ -60,7 +60,6 @@ internal sealed class RunScreens
             button.Clicked += button.Name switch
             {
                 "SaveLife" => game.SaveLife,
-                "GiveUp" => game.GiveUp,
                 "Restart" => game.isRestart,
                 "Menu" => game.isMainMenu,
                 "CoinVideo" => game.OnVideoButtonClick,
@@ -118,14 +117,13 @@ internal sealed class RunScreens
             Setting.CoinVideo().At(0, -590).As(out video)).Hidden();
 
     private static Widget SaveLifeDialog(out Picture ring, out Picture videoPrice) =>
-        Ui.Dialog("SaveLifeOffer", new Caption("继续跑吗？", "Keep running?"), 780, 940, Palette.Red,
-            new Picture(Ring).Tinted(Palette.Shade(Palette.Cream)).At(0, 160),
-            new Picture(Ring) { FillFrom = FillFrom.Radial }.Tinted(Palette.Orange).At(0, 160).As(out ring),
-            new Picture(Icons.Heart, 240).At(0, 150)
+        Ui.Dialog("SaveLifeOffer", new Caption("继续跑吗？", "Keep running?"), 780, 840, Palette.Red,
+            new Picture(Ring).Tinted(Palette.Shade(Palette.Cream)).At(0, 110),
+            new Picture(Ring) { FillFrom = FillFrom.Radial }.Tinted(Palette.Orange).At(0, 110).As(out ring),
+            new Picture(Icons.Heart, 240).At(0, 100)
                 .With(Motion.Pulse(0.07f, 0.6f), Ui.Title("", 84).At(0, 12).With(new StoredLabel(RunnerKeys.Hearts))),
-            Ui.Button("SaveLife", new Caption("复活", "Revive"), Icons.Heart, Palette.Green, 580, 170).At(0, -160).Main()
-                .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice)),
-            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 400, 120).At(0, -340).Back()).Hidden();
+            Ui.Button("SaveLife", new Caption("复活", "Revive"), Icons.Heart, Palette.Green, 580, 170).At(0, -210).Main()
+                .With(new Picture(Icons.Video, 120).At(260, 60).Hidden().As(out videoPrice))).Hidden();
 
     private static Widget GameOverDialog(out Entity[] stars, out Button video)
     {

@@ -16,12 +16,12 @@ internal static class LoadingScene
     public static void BuildSmallGame(Scene scene)
     {
         scene.Add(Camera.Flat().With(new Service_zuv().As(out var service), new LoadingUIType_zuv { service = service }));
-        AddScreen(scene, new Caption("小游戏", "A small game"), LoadingUIType_zuv.Seconds).Add(LauncherParts.Home(scene.App));
+        AddScreen(scene, new Caption("小游戏", "A small game"), LoadingUIType_zuv.Seconds);
     }
 
-    private static Canvas AddScreen(Scene scene, Caption subtitle, float seconds)
+    private static void AddScreen(Scene scene, Caption subtitle, float seconds)
     {
-        var canvas = scene.Add(new Canvas().With(
+        scene.Add(new Canvas().With(
             new Picture(Backdrops.Meadow),
             MainScreen.Logo(190).At(0, 380),
             Ui.Title(subtitle, 68).At(0, 170),
@@ -29,7 +29,6 @@ internal static class LoadingScene
             Ui.Bar(700, 64, Palette.Yellow, out var bar).At(0, -620),
             Ui.Title(new Caption("加载中", "Loading"), 52).At(0, -740)));
         bar.Tween().Value(0, 1, seconds, fill => bar.Fill = fill);
-        return canvas;
     }
 
     private static Widget Mascot(GameEntry game, int place) =>

@@ -19,7 +19,13 @@ public class CarryingTests
 
         driver.Press(Key.Enter);
         Assert.False(driver.Round().IsGameOver);
-        driver.Wait(2).Tap("Menu").UntilScene(PartySceneNames.Menu).Wait(1).Press(Key.Escape).UntilScene(SceneNames.MainUI);
+
+        // A round is left only by the buttons that follow its end.
+        driver.Wait(2);
+        Assert.DoesNotContain(driver.Buttons, button => button.Name.Contains("Menu", StringComparison.Ordinal));
+        driver.Round<RankingRound>().time = 1;
+        driver.PlayOut();
+        driver.Tap("MainMenuButton").UntilScene(PartySceneNames.Menu).Wait(1).Press(Key.Escape).UntilScene(SceneNames.MainUI);
     }
 
     [Theory]

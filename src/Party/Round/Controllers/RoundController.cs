@@ -47,7 +47,6 @@ public abstract class RoundController : Behaviour
 
     protected override void OnCreate()
     {
-        Frame.MenuButton.OnClick(MainMenuButton);
         Frame.GameOverPanel.MainMenuButton.OnClick(MainMenuButton);
         Frame.GameOverPanel.RestartButton.OnClick(RestartButton);
         After(ReadyDelay, StartAnimation);

@@ -25,7 +25,7 @@ public sealed class RoundFrame
         Clock = Ui.Panel(280, 100, radius: 36).Named("Clock").Anchored(Anchors.Top, 0, -68).Hidden().With(timerText.At(0, 6));
         scene.Add(Camera, BGMusic, new Canvas()
             .With(corners.Values.Select(corner => corner.Root))
-            .With(Clock, Hud, markers, Opening.Hint(setup), TimerAnimation, GameOverPanel.Root, MenuButton));
+            .With(Clock, Hud, markers, Opening.Hint(setup), TimerAnimation, GameOverPanel.Root));
     }
 
     public IReadOnlyList<Seat> Seats { get; }
@@ -46,8 +46,6 @@ public sealed class RoundFrame
     public Widget TimerAnimation { get; } = Opening.Ready();
 
     public ResultPanel GameOverPanel { get; }
-
-    public Button MenuButton { get; } = Ui.IconButton("Menu", Icons.Home, Palette.Orange, 80).Anchored(Anchors.Bottom, 0, 56).Back();
 
     /// <summary>The controls and the score plate of one of the four party colours, if it is seated.</summary>
     public SeatCorner? CornerOf(Seat seat) => corners.GetValueOrDefault(seat.Index);

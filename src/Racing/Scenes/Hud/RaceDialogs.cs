@@ -5,8 +5,8 @@ public static class RaceDialogs
 {
     private const float Width = 900;
 
-    /// <summary>The back key is left to the race's manager.</summary>
-    public static Widget Pause(Caption objective, Action resume, Action restart, Action leave, Art? mascot = null) => Ui.Dialog(
+    /// <summary>The back key is left to the race's manager. Without <paramref name="leave"/> the dialog has no way to the menu.</summary>
+    public static Widget Pause(Caption objective, Action resume, Action restart, Action? leave, Art? mascot = null) => Ui.Dialog(
         "Pause",
         new Caption("暂停", "Paused"),
         Width,
@@ -15,7 +15,7 @@ public static class RaceDialogs
         new Picture(mascot ?? ShellArt.Dog, 270).At(0, 225).With(Motion.Bob(8)),
         Ui.Text(objective, 48).Sized(Width - 100, 0).At(0, 25),
         Ui.Button("Resume", new Caption("继续", "Resume"), Icons.Play, Palette.Green, 640).At(0, -150).Main().OnClick(resume),
-        Ui.Row(390, Again(restart), Home(leave)).At(0, -340));
+        Ui.Row(390, leave is null ? [Again(restart)] : [Again(restart), Home(leave)]).At(0, -340));
 
     /// <summary>From the top: a picture, the earnings or other details, the main button, and a row of small ones.</summary>
     public static Widget Result(Caption title, Color color, Widget picture, Widget details, Button main, params Button[] others) =>

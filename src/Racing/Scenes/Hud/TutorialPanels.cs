@@ -59,10 +59,9 @@ internal static class TutorialPanels
             TutorialCompleteObjects = new Widget("TutorialCompleteObjects").Hidden(),
             LoadingObjects = screens.Loading,
         };
-        Action leave = () => screens.Loading.Load(RaceSceneNames.Menu);
+        // The training race is left by the buttons of its end, never from its pause.
         var objective = RaceLevels.OfScene(RaceSceneNames.Tutorial)!.Objective;
-        manager.PauseScreenObjects.Add(
-            RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, manager.LoadTutorialLevel, leave));
+        manager.PauseScreenObjects.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, manager.LoadTutorialLevel, leave: null));
         manager.TutorialCompleteObjects.With(Complete(manager), Effects.ConfettiRain());
         screens.Topmost.With(lessons, manager, manager.PlayScreenObjects, manager.PauseScreenObjects, manager.TutorialCompleteObjects);
         return manager;

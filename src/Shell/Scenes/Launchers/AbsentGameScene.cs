@@ -1,6 +1,9 @@
 namespace Gambolia.Shell;
 
-/// <summary>The card shown in place of a game that a launcher names but that is not in this collection.</summary>
+/// <summary>
+/// The card shown in place of a game that a launcher names but that is not in this collection. Its one button leads back,
+/// since a card without it could not be left.
+/// </summary>
 internal static class AbsentGameScene
 {
     public static IEnumerable<SceneDefinition> All =>

@@ -27,8 +27,7 @@ internal static class GameListScene
                 Ui.Button("StartBtn", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).At(0, -540)
                     .Main().OnClick(list.StartBtn),
                 LauncherParts.CodeButton("GiftBtn").Anchored(Anchors.Bottom, 0, 190).OnClick(list.GiftBtn),
-                counter,
-                LauncherParts.Home(scene.App)));
+                counter));
     }
 
     /// <summary>The host's switches were stored on the way here; this scene's bridge takes them, but never asks.</summary>

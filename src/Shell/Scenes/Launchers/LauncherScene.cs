@@ -19,8 +19,7 @@ internal static class LauncherScene
                 Ui.Title(new Caption("游戏大厅", "Pick a game"), 110, Palette.Yellow).At(0, 730),
                 Ui.Grid(2, new Vector2(490, 430), cards.Select((card, i) => new Widget().With(card, Motion.PopIn(delay: i * 0.05f)))).At(0, -40),
                 LauncherParts.CodeButton("Cdkey").Anchored(Anchors.Bottom, 0, 150).OnClick(launcher.Cdkey),
-                counter,
-                LauncherParts.Home(scene.App)));
+                counter));
     }
 
     private static Button Card(LauncherEntry entry, Quibmeleescript launcher) => Ui.Slab(entry.Name, 444, 396, Palette.Cream,
