@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Gambolia.Desktop;
 
 /// <summary>The host's exchange codes. Which are spent is kept with the progress, so a code and its coins are saved together.</summary>
@@ -12,7 +10,7 @@ internal sealed class ExchangeCodes(IReadOnlyDictionary<string, int> ids, Prefer
     /// The form in which codes are compared: blanks around it and letter case do not count, and neither does which of the
     /// equal ways of writing an accented letter was typed.
     /// </summary>
-    public static string Normalize(string code) => code.Trim().Normalize(NormalizationForm.FormC).ToUpperInvariant();
+    public static string Normalize(string code) => ComposedForm.Of(code.Trim()).ToUpperInvariant();
 
     /// <summary>The code's id, or null when there is no such code.</summary>
     public int? IdOf(string code) =>
