@@ -48,10 +48,9 @@ internal static unsafe class PlainFile
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[]? Read(string path, int most)
     {
+        // Where nothing can be found, opening tells a missing file from one that cannot be reached.
         switch (KindOf(path))
         {
-            case Kind.Missing:
-                return null;
             case Kind.Folder:
                 throw new UnfitFileException(path, Kind.Folder, "it is a folder, not a file");
             case Kind.Other:
@@ -61,15 +60,20 @@ internal static unsafe class PlainFile
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            var bytes = new byte[Math.Min(stream.Length, most) + 1];
-            var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            using var contents = new MemoryStream((int)Math.Min(stream.Length, most));
+            var chunk = new byte[1 << 16];
 
-            // The count is of what was read, so a file that grows meanwhile is bounded too.
-            return length < bytes.Length
-                ? bytes[..length]
+            // What is read is counted, so a file that grows meanwhile is bounded too.
+            for (int length; stream.Length <= most && contents.Length <= most && (length = stream.Read(chunk)) > 0;)
+            {
+                contents.Write(chunk, 0, length);
+            }
+
+            return stream.Length <= most && contents.Length <= most
+                ? contents.ToArray()
                 : throw new UnfitFileException(path, Kind.Regular, $"it holds more than the {most} bytes of any file that the game writes");
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
