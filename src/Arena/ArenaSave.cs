@@ -8,6 +8,9 @@ public sealed class ArenaSave(Preferences preferences)
     public const string LastScoreKey = "MyLastScore";
     public const string DefaultName = "小可爱";
 
+    /// <summary>The letters of a name that the field takes and the labels show.</summary>
+    public const int LongestName = 16;
+
     /// <summary>The chosen skin, counted from 1.</summary>
     public int SkinNumber
     {
@@ -19,10 +22,10 @@ public sealed class ArenaSave(Preferences preferences)
 
     public bool OwnsSkin => Owns(SkinNumber);
 
-    /// <summary>The player's name, which is never empty.</summary>
+    /// <summary>The player's name, which is never empty. A longer one, edited into the file, is shown cut as the field cuts it.</summary>
     public string Name
     {
-        get => OrDefault(preferences.GetString(NameKey));
+        get => TextField.Bounded(OrDefault(preferences.GetString(NameKey)), LongestName);
         set => preferences.SetString(NameKey, OrDefault(value));
     }
 

@@ -3,8 +3,11 @@ namespace Gambolia.Desktop;
 /// <summary>A game together with its desktop host. It needs no window, so tests and the real program run the same thing.</summary>
 public sealed class Runtime
 {
+    private readonly FileStore? files;
+
     public Runtime(AppSetup setup, HostSettings settings)
     {
+        files = setup.Store as FileStore;
         Host = new DesktopHost(settings, setup, () => Game!.Preferences, () => Front.Input.Picked);
         Game = new App(setup with { Host = Host });
     }
@@ -18,9 +21,14 @@ public sealed class Runtime
 
     public void PlayThrough(IAudioOutput output) => (Game.Audio.Output, Host.Overlay.Audio.Output) = (output, new OverlayOutput(output));
 
-    /// <summary>Runs one frame. Behind a host dialog the game stands still.</summary>
+    /// <summary>Runs one frame, and passes on what the files have to tell. Behind a host dialog the game stands still.</summary>
     public void Advance()
     {
+        while (files?.Notices.TryDequeue(out var notice) == true)
+        {
+            Host.Tell(notice);
+        }
+
         var front = Front;
         if (front == Game)
         {

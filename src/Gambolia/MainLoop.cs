@@ -48,14 +48,7 @@ public static class MainLoop
             runtime.Game.Log.Info("There is no sound device, so the game runs silent.");
         }
 
-        Play(runtime, window, () =>
-        {
-            mixer.Paused = window.IsMinimized;
-            if (store.Notices.TryDequeue(out var notice))
-            {
-                runtime.Host.Toast(notice.ToString());
-            }
-        });
+        Play(runtime, window, () => mixer.Paused = window.IsMinimized);
         return runtime.Game.Preferences.Flush() ? 0 : throw new StartupException($"Progress could not be saved in {folder.Location}. Is the disk full?");
     }
 

@@ -46,6 +46,10 @@ public sealed class ArenaMenuTests
         Assert.Equal("小可爱", driver.Game.Preferences.GetString(ArenaSave.NameKey));
         Assert.Equal("Zoë 龙", driver.Type("Zoë 龙").Save.Name);
 
+        // A name edited into the file is shown as the field would have taken it.
+        driver.Game.Preferences.SetString(ArenaSave.NameKey, string.Concat(Enumerable.Repeat("a" + new string('\u0301', 1000), 20)));
+        Assert.Equal(16 * 3, driver.Save.Name.Length);
+
         var drawn = driver.Tap("RandomName").Save.Name;
         Assert.Contains(drawn, Nicknames.All);
         Assert.Contains(drawn, driver.Texts);

@@ -199,6 +199,31 @@ public class InputTests
         Assert.Equal("wab", field.Text);
     }
 
+    [Fact]
+    public void A_text_field_bounds_the_marks_on_a_letter_and_the_units_of_its_text()
+    {
+        var field = new TextField("Name") { Display = new Label("", 40), MaxLength = 16 };
+        var app = Sandbox.With(new Canvas().With(field));
+        field.TakeFocus();
+        var heavy = "a" + new string('\u0301', 1000);
+        var family = "\ud83d\udc68\u200d\ud83d\udc69\u200d\ud83d\udc67\u200d\ud83d\udc66";
+
+        (string Typed, string Kept)[] cases =
+        [
+            (string.Concat(Enumerable.Repeat(heavy, 17)), string.Concat(Enumerable.Repeat("a\u0301\u0301", 16))),
+            ("Vi\u1ec7t e\u0323\u0302 \u0915\u094d\u0937\u093f", "Vi\u1ec7t e\u0323\u0302 \u0915\u094d\u0937\u093f"),
+            ("a" + new string('\u200d', 500) + "b", ""),
+            (string.Concat(Enumerable.Repeat(family, 16)), string.Concat(Enumerable.Repeat(family, 11))),
+        ];
+        foreach (var (typed, kept) in cases)
+        {
+            field.Text = "";
+            app.Input.Feed.Type(typed);
+            app.Advance();
+            Assert.Equal(kept, field.Text);
+        }
+    }
+
     private static Stick NewStick(KeyCross keys) => new Stick("Stick") { Knob = new Entity() }.Sized(200, 200).With(new KeyStick([keys]));
 
     private static void Press(App app, Key key)

@@ -35,6 +35,15 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_pipe_in_place_of_the_save_is_named_and_does_not_hold_up_the_start()
+    {
+        using var screen = new VirtualScreen();
+        Process.Start("mkfifo", [Path.Combine(data.Location, "progress.json")]).WaitForExit();
+
+        AssertRefuses(Play(screen, []), "progress.json\" cannot be used: it is not a regular file");
+    }
+
+    [LinuxFact]
     public void The_real_window_takes_clicks_and_keys_turns_with_the_game_and_saves_when_terminated()
     {
         using var screen = new VirtualScreen();

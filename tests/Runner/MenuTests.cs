@@ -115,6 +115,8 @@ public class MenuTests
     [InlineData("2031-12-30T08:00:00Z", "第二天: 你的奖励是 + 900 金币", "2031-12-30")]
     [InlineData("<html>", "错误: 没有网络连接!", "2031-12-29")]
     [InlineData(null, "错误: 没有网络连接!", "2031-12-29")]
+    [InlineData("2032-01-05", "错误: 没有网络连接!", "2031-12-29")]
+    [InlineData("2031-11-30", "错误: 没有网络连接!", "2031-12-29")]
     public void TheOnlineDateIsAwaitedWithoutHoldingUpTheMenu(string? text, string message, string storedDate)
     {
         var game = new Driver(SceneNames.RunnerMenu, Setup((RunnerKeys.DaysCount, 1)));
@@ -128,9 +130,10 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(200, "第二天: 你的奖励是 + 900 金币", "2031-12-30")]
-    [InlineData(503, "错误: 没有网络连接!", "2031-12-29")]
-    public void TheOnlineDateIsFetchedFromItsAddress(int status, string message, string storedDate)
+    [InlineData(200, 0, "第二天: 你的奖励是 + 900 金币", "2031-12-30")]
+    [InlineData(503, 0, "错误: 没有网络连接!", "2031-12-29")]
+    [InlineData(200, 1 << 20, "错误: 没有网络连接!", "2031-12-29")]
+    public void TheOnlineDateIsFetchedFromItsAddressAndOnlyAShortAnswerCounts(int status, int padding, string message, string storedDate)
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
@@ -142,8 +145,16 @@ public class MenuTests
         {
             var context = await server.GetContextAsync();
             context.Response.StatusCode = status;
-            await context.Response.OutputStream.WriteAsync("2031-12-30"u8.ToArray());
-            context.Response.Close();
+            try
+            {
+                await context.Response.OutputStream.WriteAsync("2031-12-30"u8.ToArray());
+                await context.Response.OutputStream.WriteAsync(new byte[padding]);
+                context.Response.Close();
+            }
+            catch (HttpListenerException) when (padding > 0)
+            {
+                // The game hung up on an answer too long to be a date.
+            }
         });
 
         var game = new Driver(SceneNames.RunnerMenu, Setup((RunnerKeys.DaysCount, 1)));

@@ -31,7 +31,7 @@ internal static class MenuScene
         var owned = Ui.Pill(400, 100, Palette.Ink.Faded(0.45f)).Named("Owned").With(
             new Picture(Icons.Check, 64).At(-110, 0), Ui.Title(new Caption("已拥有", "Yours"), 42).At(30, 2));
 
-        field.MaxLength = 16;
+        field.MaxLength = ArenaSave.LongestName;
         field.Edited += menu.GetInput;
         showcase.Preview.Changed += () =>
         {

@@ -35,6 +35,9 @@ public sealed class DesktopHost : IHost
 
     public void Toast(string text) => toasts.Show(text);
 
+    /// <summary>Tells the player something about their files, after what they have already been told.</summary>
+    public void Tell(Notice notice) => toasts.Tell(notice.ToString());
+
     public void Call(HostRequest request)
     {
         Overlay.Log.Debug($"Host request {request.Method}({request.Number}{request.Text})");

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Gambolia.Desktop;
@@ -7,6 +8,9 @@ public sealed class HostFile
 {
     private const int LastCodeId = 10;
 
+    /// <summary>Far more than any list of switches and codes takes.</summary>
+    private const int LargestFile = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly string path;
@@ -15,13 +19,19 @@ public sealed class HostFile
 
     /// <summary>The settings in a file; the defaults when there is none.</summary>
     /// <exception cref="StartupException">The file cannot be read, is malformed, or holds a value out of range.</exception>
-    public static HostSettings Read(string? path) => File.Exists(path) ? new HostFile(path).Parse() : new HostSettings();
+    public static HostSettings Read(string? path) => path is null ? new HostSettings() : new HostFile(path).Parse();
 
     private HostSettings Parse()
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            if (PlainFile.Read(path, LargestFile) is not { } bytes)
+            {
+                return new HostSettings();
+            }
+
+            // The reader accepts the byte-order mark that some editors add.
+            using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd(), Lenient);
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? document.RootElement.EnumerateObject().Aggregate(new HostSettings(), Apply)
                 : throw Complaint("""it must hold one object, such as { "videos": true }""");
@@ -29,6 +39,10 @@ public sealed class HostFile
         catch (JsonException error)
         {
             throw Complaint($"it is not valid JSON at line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}", error);
+        }
+        catch (UnfitFileException error)
+        {
+            throw Complaint(error.Reason, error);
         }
         catch (Exception error) when (error.IsFileFailure || error is InvalidOperationException)
         {
@@ -45,12 +59,12 @@ public sealed class HostFile
         "adPercent" => settings with { AdPercent = Number(field.Name, field.Value, 0, 100) },
         "adLevel" => settings with { AdLevel = Number(field.Name, field.Value, 0, int.MaxValue) },
         "codes" => settings with { Codes = Codes(field) },
-        _ => throw Complaint($"\"{field.Name}\" is not a field; there are videos, layout, ratingGate, promotions, adPercent, adLevel and codes"),
+        _ => throw Complaint($"\"{Shown(field.Name)}\" is not a field; there are videos, layout, ratingGate, promotions, adPercent, adLevel and codes"),
     };
 
     private bool Switch(JsonProperty field) => field.Value.ValueKind is JsonValueKind.True or JsonValueKind.False
         ? field.Value.GetBoolean()
-        : throw Complaint($"\"{field.Name}\" must be true or false, not {field.Value.GetRawText()}");
+        : throw Complaint($"\"{Shown(field.Name)}\" must be true or false, not {field.Value.GetRawText()}");
 
     private int Number(string name, JsonElement value, int least, int most) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) && number >= least && number <= most
@@ -67,10 +81,12 @@ public sealed class HostFile
         var codes = new Dictionary<string, int>();
         foreach (var entry in field.Value.EnumerateObject())
         {
-            var (name, code) = ($"codes.{entry.Name}", ExchangeCodes.Normalize(entry.Name));
-            if (code.Length is 0 or > ExchangeCodes.LongestCode)
+            var (name, code) = ($"codes.{Shown(entry.Name)}", ExchangeCodes.Normalize(entry.Name));
+            // Counted as the code field counts, so that every code listed can be typed.
+            if (code.Length == 0 || TextField.Bounded(code, ExchangeCodes.LongestCode) != code)
             {
-                throw Complaint($"\"{name}\" must be a code of 1 to {ExchangeCodes.LongestCode} characters");
+                throw Complaint(
+                    $"\"{name}\" must be a code of 1 to {ExchangeCodes.LongestCode} letters, with at most {TextField.MostMarks} marks on each");
             }
 
             if (!codes.TryAdd(code, Number(name, entry.Value, 1, LastCodeId)))
@@ -81,6 +97,9 @@ public sealed class HostFile
 
         return codes;
     }
+
+    /// <summary>A name as JSON would write it, so that control characters in it cannot garble the message or the terminal.</summary>
+    private static string Shown(string name) => JsonEncodedText.Encode(name, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).ToString();
 
     private StartupException Complaint(string fault, Exception? cause = null) => new($"{path}: {fault}. Mend the file or remove it.", cause);
 }

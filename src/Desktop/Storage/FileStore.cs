@@ -10,6 +10,11 @@ public sealed class FileStore : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>Far more than the game writes: its progress takes some kilobytes.</summary>
+    private const int LargestProgress = 16 << 20;
+
+    private const int LargestInstallation = 64 << 10;
+
     private readonly SafeFile<Snapshot> progress;
     private readonly Log log;
     private readonly Lock writing = new();
@@ -24,9 +29,9 @@ public sealed class FileStore : IPreferenceStore, IDisposable
     public FileStore(DataFolder folder, ILogger? logger = null)
     {
         log = new Log(logger ?? NullLogger.Instance);
-        progress = new(folder.ProgressPath, SaveFormat.FormatProgress, SaveFormat.ParseProgress);
+        progress = new(folder.ProgressPath, LargestProgress, SaveFormat.FormatProgress, SaveFormat.ParseProgress, log);
         var found = progress.Read();
-        latest = found ?? new Dictionary<string, PreferenceValue>();
+        latest = found is null ? new Dictionary<string, PreferenceValue>() : WithoutNonFinite(found);
         if (progress.WasHarmed)
         {
             // Nothing counts as written, so the writer's first act is to put a sound file back.
@@ -100,12 +105,17 @@ public sealed class FileStore : IPreferenceStore, IDisposable
 
     private Installation OpenInstallation(string path, bool hasProgress)
     {
-        var file = new SafeFile<Installation>(path, SaveFormat.FormatInstallation, SaveFormat.ParseInstallation);
+        var file = new SafeFile<Installation>(path, LargestInstallation, SaveFormat.FormatInstallation, SaveFormat.ParseInstallation, log);
         var found = file.Read();
+
+        // Entries under lost or foreign values stay in the progress file, so putting the right file back brings them back.
         if (file.WasHarmed || (found is null && hasProgress))
         {
-            // Entries under the lost values stay in the progress file, so putting the old file back brings them back.
             Tell(found is null ? Notice.InstallationLost : Notice.InstallationRestored);
+        }
+        else if (found is not null && !found.Opens(latest))
+        {
+            Tell(Notice.InstallationForeign);
         }
 
         var installation = found ?? Installation.Draw();
@@ -133,6 +143,22 @@ public sealed class FileStore : IPreferenceStore, IDisposable
         }
 
         return installation;
+    }
+
+    /// <summary>
+    /// A float that is not a finite number was damaged by hand, or by a fault: it reads as missing, so the reader's default
+    /// applies rather than a value that nothing can beat or change.
+    /// </summary>
+    private IReadOnlyDictionary<string, PreferenceValue> WithoutNonFinite(IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        var damaged = values.Where(entry => entry.Value.Float is { } real && !float.IsFinite(real)).Select(entry => entry.Key).ToList();
+        if (damaged.Count == 0)
+        {
+            return values;
+        }
+
+        log.Warning($"These values are not finite numbers, so they read as missing: {string.Join(", ", damaged.Order(StringComparer.Ordinal))}");
+        return values.Where(entry => !damaged.Contains(entry.Key)).ToDictionary();
     }
 
     private void Tell(Notice notice, Exception? cause = null)

@@ -15,6 +15,9 @@ public sealed record Notice(string Chinese, string English)
     public static readonly Notice InstallationLost =
         new("安装信息已丢失，跑酷进度将重新开始", "installation.json is lost, so the runner's progress starts anew.");
 
+    public static readonly Notice InstallationForeign =
+        new("安装信息来自另一份游戏，跑酷进度将重新开始", "installation.json is from another copy, so the runner's progress starts anew.");
+
     public static readonly Notice SaveFailed =
         new("无法保存进度，将继续尝试", "Your progress could not be saved. The game will keep trying.");
 

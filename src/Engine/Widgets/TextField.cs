@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Gambolia.Engine;
 
@@ -19,7 +20,16 @@ public sealed class TextField : Widget, IPointerHandler
     /// <summary>Shown while the field is empty and idle.</summary>
     public Entity? Placeholder { get; init; }
 
-    /// <summary>The most characters, as a reader counts them, that can be typed.</summary>
+    /// <summary>A letter with more marks on it is typed with its first ones only.</summary>
+    public const int MostMarks = 2;
+
+    /// <summary>
+    /// The UTF-16 units that a field's letters may take, on average: one letter can join any number of characters, and each
+    /// costs its drawing. It leaves room for a row of joined emoji.
+    /// </summary>
+    private const int UnitsPerLetter = 8;
+
+    /// <summary>The most letters, as a reader counts them, that can be typed.</summary>
     public int MaxLength { get; set; } = 24;
 
     public string Text
@@ -47,7 +57,7 @@ public sealed class TextField : Widget, IPointerHandler
         var text = Text;
         for (var i = 0; i < runs.Length; i++)
         {
-            text = Fitted((i > 0 ? Shortened(text, 1) : text) + string.Concat(runs[i].Where(character => !char.IsControl(character))));
+            text = Bounded((i > 0 ? Shortened(text, 1) : text) + string.Concat(runs[i].Where(character => !char.IsControl(character))), MaxLength);
         }
 
         Text = text;
@@ -60,11 +70,39 @@ public sealed class TextField : Widget, IPointerHandler
         return elements.LengthInTextElements > by ? elements.SubstringByTextElements(0, elements.LengthInTextElements - by) : "";
     }
 
-    private string Fitted(string text)
+    /// <summary>
+    /// What a field of this many letters holds of a text: the first letters that fit within its letters and its UTF-16 units,
+    /// each with at most <see cref="MostMarks"/> marks. Callers bound stored texts with it, which may have been edited by hand.
+    /// </summary>
+    public static string Bounded(string text, int maxLength)
     {
-        var elements = new StringInfo(text);
-        return elements.LengthInTextElements > MaxLength ? elements.SubstringByTextElements(0, MaxLength) : text;
+        var (bounded, letters) = (new StringBuilder(), 0);
+        var elements = StringInfo.GetTextElementEnumerator(text);
+        while (letters < maxLength && elements.MoveNext())
+        {
+            var letter = WithFewMarks(elements.GetTextElement());
+            if (bounded.Length + letter.Length > maxLength * UnitsPerLetter)
+            {
+                break;
+            }
+
+            bounded.Append(letter);
+            letters++;
+        }
+
+        return bounded.Length == text.Length ? text : bounded.ToString();
     }
+
+    private static string WithFewMarks(string letter)
+    {
+        var marks = 0;
+        return letter.Length <= MostMarks + 1 || letter.Count(IsMark) <= MostMarks
+            ? letter
+            : string.Concat(letter.Where(character => !IsMark(character) || ++marks <= MostMarks));
+    }
+
+    private static bool IsMark(char character) => char.GetUnicodeCategory(character)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     internal void Submit() => Submitted?.Invoke(Text);
 

@@ -10,6 +10,12 @@ public sealed class DailyGift : RunnerBehaviour
     private const float Delay = 3;
     private const float ShownSeconds = 4;
 
+    /// <summary>A date takes a few dozen bytes; a source that sends more is not one.</summary>
+    private const int LongestAnswer = 1024;
+
+    /// <summary>A date further from the device's is not believed, so a wrong source cannot pay every gift at once.</summary>
+    private const int MostDaysApart = 2;
+
     public static IReadOnlyList<(string Day, int Coins)> Gifts { get; } =
         [("第一天", 300), ("第二天", 900), ("第三天", 1500), ("第四天", 2000), ("第五天", 5000)];
 
@@ -23,6 +29,7 @@ public sealed class DailyGift : RunnerBehaviour
 
     /// <summary>
     /// Takes the date from <see cref="OnlineTimeUrl"/>, whose answer is one date such as 2030-05-17, instead of the device.
+    /// Only a short answer, with a date within two days of the device's, counts.
     /// </summary>
     public bool UseOnlineTime { get; set; }
 
@@ -45,7 +52,7 @@ public sealed class DailyGift : RunnerBehaviour
 
     private static async Task<string> Download(string url)
     {
-        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LongestAnswer };
         return await client.GetStringAsync(url).ConfigureAwait(false);
     }
 
@@ -59,7 +66,9 @@ public sealed class DailyGift : RunnerBehaviour
     {
         var answer = Task.Run(() => Request(OnlineTimeUrl));
         yield return Wait.Until(() => answer.IsCompleted);
-        if (answer.IsCompletedSuccessfully && DateIn(answer.Result) is { } today)
+        var device = DateOnly.FromDateTime(App.WallClock.GetLocalNow().DateTime);
+        if (answer.IsCompletedSuccessfully && answer.Result.Length <= LongestAnswer && DateIn(answer.Result) is { } today
+            && Math.Abs(today.DayNumber - device.DayNumber) <= MostDaysApart)
         {
             GetGift(today);
         }

@@ -16,10 +16,11 @@ public sealed class ProtectedPrefs
     private readonly Installation installation;
     private readonly DES cipher = DES.Create();
     private readonly Dictionary<string, Entry> entries = [];
+    private readonly Log? log;
 
-    public ProtectedPrefs(Preferences preferences)
+    public ProtectedPrefs(Preferences preferences, Log? log = null)
     {
-        this.preferences = preferences;
+        (this.preferences, this.log) = (preferences, log);
         installation = preferences.Installation;
         cipher.Key = installation.Key;
     }
@@ -31,8 +32,28 @@ public sealed class ProtectedPrefs
     public int GetInt(string key, int defaultValue = 0) =>
         int.TryParse(Read(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) =>
-        float.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    /// <summary>A value that is not a finite number is damaged, and reads as the default: a best of NaN could never be beaten.</summary>
+    public float GetFloat(string key, float defaultValue = 0)
+    {
+        if (!float.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
+        {
+            return defaultValue;
+        }
+
+        if (float.IsFinite(value))
+        {
+            return value;
+        }
+
+        var entry = EntryOf(key);
+        if (!entry.IsReported)
+        {
+            entry.IsReported = true;
+            log?.Warning($"The protected value \"{key}\" is {value.ToString(CultureInfo.InvariantCulture)}, not a finite number, so it reads as {defaultValue.ToString(CultureInfo.InvariantCulture)}.");
+        }
+
+        return defaultValue;
+    }
 
     public void SetString(string key, string value) => Write(key, value);
 
@@ -115,5 +136,8 @@ public sealed class ProtectedPrefs
 
         /// <summary>What <see cref="Stored"/> decrypts to; null when it is missing or damaged.</summary>
         public string? Plain { get; set; }
+
+        /// <summary>Whether the log has heard that the value is damaged.</summary>
+        public bool IsReported { get; set; }
     }
 }

@@ -11,7 +11,7 @@ public static class SharedState
 
         public GlobalValue_paoku GlobalValue_paoku => app.Shared(static owner => new GlobalValue_paoku(owner));
 
-        public ProtectedPrefs ProtectedPrefs => app.Shared(static owner => new ProtectedPrefs(owner.Preferences));
+        public ProtectedPrefs ProtectedPrefs => app.Shared(static owner => new ProtectedPrefs(owner.Preferences, owner.Log));
 
         public PlayerPrefsExtend PlayerPrefsExtend => app.Shared(static owner => new PlayerPrefsExtend(owner.Preferences));
 

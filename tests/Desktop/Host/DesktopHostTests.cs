@@ -31,7 +31,7 @@ public sealed class DesktopHostTests
     [Fact]
     public void An_exchange_code_pays_once_also_across_a_restart()
     {
-        var codes = new Dictionary<string, int> { ["HELLO"] = 2, ["OTHER"] = 2 };
+        var codes = new Dictionary<string, int> { ["HELLO"] = 2, ["OTHER"] = 2, ["CAF\u00c9"] = 1 };
         var game = new Driver(SceneNames.GameList, new DriverSetup { Host = new HostSettings { Codes = codes } });
 
         Assert.Contains("兑换码无效 · No such code", Enter("nope").Texts);
@@ -42,6 +42,12 @@ public sealed class DesktopHostTests
         Assert.Contains("兑换码已使用 · Already used", Enter("Hello").Texts);
         game.Tap("Cancel");
         Assert.Contains("2100", Enter("other").Texts);
+
+        // The letter typed as a letter and its mark is the same code.
+        game.Wait(2);
+        Assert.Contains("2600", Enter("cafe\u0301").Texts);
+        game.Wait(2);
+        Assert.Contains("兑换码已使用 · Already used", Enter("CAF\u00c9").Texts);
 
         Driver Enter(string code) => game.Wait(0.5f).Tap("GiftBtn").Wait(0.5f).Type(code).Press(Key.Enter).Frames(2);
     }

@@ -53,6 +53,20 @@ public sealed class ProtectedPrefsTests
         Assert.Equal(EntryValue, plain.GetString(EntryName));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    public void A_float_that_is_not_finite_reads_as_the_default_and_is_logged_once(string damage)
+    {
+        var log = new StringWriter();
+        var prefs = new ProtectedPrefs(plain, new Log(new Desktop.FileLogger(null, verbose: false) { Echo = log }));
+        prefs.SetString("Best", damage);
+
+        Assert.Equal((0, 250), (prefs.GetFloat("Best"), prefs.GetFloat("Best", 250)));
+        Assert.Single(log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains($"\"Best\" is {damage}"));
+    }
+
     [Fact]
     public void Use_in_every_frame_allocates_nothing_unless_a_value_changes()
     {
