@@ -68,7 +68,8 @@ public sealed class ArenaMenuTests
         driver.Game.Audio.Played += sound => starts += sound == ArenaSounds.Theme ? 1 : 0;
         foreach (var (button, scene) in new[] { ("Solo", ArenaScenes.Solo), ("Team", ArenaScenes.Team) })
         {
-            driver.Frames(2).Tap(button).UntilScene(scene).Frames(2).Press(Key.Escape).UntilScene(SceneNames.ArenaMenu);
+            Assert.True(driver.Frames(2).Tap(button).UntilScene(scene).Frames(2).Autoplay(120));
+            driver.UntilButton("Menu").Tap("Menu").UntilScene(SceneNames.ArenaMenu);
         }
 
         Assert.True(Assert.Single(driver.Frames(2).Scene.All<GameBGM>()).Speaker.IsPlaying);

@@ -137,7 +137,7 @@ public sealed class CrossingTests
     [Fact]
     public void The_menu_keeps_an_empty_purse_and_takes_its_transition_along_when_left()
     {
-        var game = Play(coins: 0).Press(Key.Escape).UntilScene(SceneNames.CrossingMenu, 1).Wait(0.5f);
+        var game = Play(coins: 0).Wait(0.5f).Tap("Home").UntilScene(SceneNames.CrossingMenu, 1).Wait(0.5f);
         Assert.Equal(0, game.Game.Preferences.GetInt(Coins, -1));
         Assert.Single(game.Scene.All<ScreenTransition>());
         Assert.Empty(game.Press(Key.Escape).UntilScene(SceneNames.MainUI, 1).Scene.All<ScreenTransition>());

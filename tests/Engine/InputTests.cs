@@ -89,17 +89,22 @@ public class InputTests
         Assert.Same(field, app.Input.Focus);
     }
 
+    /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button, even one
+    /// that a key binding ties to it. A hold in sight sends it nowhere.</summary>
     [Theory]
-    [InlineData(true, true, "button")]
-    [InlineData(false, true, "scene")]
+    [InlineData(true, false, "scene")]
     [InlineData(false, false, "host")]
-    public void The_back_key_has_exactly_one_taker(bool hasButton, bool sceneReads, string taker)
+    [InlineData(true, true, "")]
+    [InlineData(false, true, "")]
+    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, bool held, string taker)
     {
         List<string> takers = [];
         var scene = new SceneDefinition("Test", scene =>
         {
             scene.ReadsBackKey = sceneReads;
-            scene.Add(new Canvas().With(new Button("Back") { Active = hasButton }.Back().OnClick(() => takers.Add("button"))));
+            scene.Add(new Canvas().With(
+                new Button("Back").Sized(200, 100).Keys(Key.Escape).OnClick(() => takers.Add("button")),
+                new Widget("Panel") { Active = held }.With(new BackKeyHold())));
         });
         var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
         app.Input.Feed.KeyDown(Key.Escape);
@@ -110,7 +115,7 @@ public class InputTests
             takers.AddRange(app.Input.BackPressed ? ["scene"] : []);
         }
 
-        Assert.Equal([taker], takers);
+        Assert.Equal(taker.Length == 0 ? [] : [taker], takers);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ internal sealed class Hud
 
     public Button Home { get; } = HomeButton(104);
 
-    public static Button HomeButton(float size) => Ui.IconButton("Home", Icons.Home, Palette.Orange, size).Back();
+    public static Button HomeButton(float size) => Ui.IconButton("Home", Icons.Home, Palette.Orange, size);
 
     /// <summary>Moves the wheel's and the gift's buttons up beside the bar, away from where a player taps.</summary>
     public static void Place(Prizes prizes)

@@ -35,7 +35,7 @@ public sealed class PrizeTests
     [Fact]
     public void An_impatient_player_gets_one_prize_and_cannot_leave_it_behind()
     {
-        var game = Open().Tap("Wheel").Frames(1).Press(Key.Escape).Tap("Wheel").UntilButton("Spin");
+        var game = Open().Tap("Wheel").Frames(1).Press(Key.Escape).UntilButton("Spin");
         var button = game.Scene.Find("Spin")!;
 
         game.Press(Key.Enter).Press(Key.Enter).Wait(2).Press(Key.Escape).Wait(12);
@@ -44,7 +44,7 @@ public sealed class PrizeTests
         Assert.Equal(AmountUnderPointer(game), Balance(game));
         var afterHaste = button.Position;
         Assert.Equal(Open().Tap("Wheel").Wait(2).Scene.Find("Spin")!.Position, afterHaste);
-        game.Press(Key.Escape).UntilButton("Start", 0);
+        game.Tap("Close").UntilButton("Start", 0);
     }
 
     [Fact]

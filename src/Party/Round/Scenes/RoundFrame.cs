@@ -47,7 +47,7 @@ public sealed class RoundFrame
 
     public ResultPanel GameOverPanel { get; }
 
-    public Button MenuButton { get; } = Ui.IconButton("Menu", Icons.Home, Palette.Orange, 80).Anchored(Anchors.Bottom, 0, 56).Back();
+    public Button MenuButton { get; } = Ui.IconButton("Menu", Icons.Home, Palette.Orange, 80).Anchored(Anchors.Bottom, 0, 56);
 
     /// <summary>The controls and the score plate of one of the four party colours, if it is seated.</summary>
     public SeatCorner? CornerOf(Seat seat) => corners.GetValueOrDefault(seat.Index);

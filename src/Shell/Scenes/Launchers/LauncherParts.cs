@@ -8,7 +8,7 @@ internal static class LauncherParts
 
     /// <summary>The way out, to the main screen.</summary>
     public static Button Home(App app) =>
-        Ui.IconButton("Home", Icons.Home, Palette.Orange, 104).Anchored(Anchors.TopRight, -88, -84).Back().OnClick(app.LoadMainScreen);
+        Ui.IconButton("Home", Icons.Home, Palette.Orange, 104).Anchored(Anchors.TopRight, -88, -84).OnClick(app.LoadMainScreen);
 
     public static Button CodeButton(string name) => Ui.Button(name, new Caption("兑换码", "Exchange code"), Icons.Ticket, Palette.Violet, 480, 140)
         .Tagged(ButtonEffect.WobbleTag).With(new ButtonEffect());
