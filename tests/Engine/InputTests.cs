@@ -30,6 +30,53 @@ public class InputTests
         Assert.Equal(20, clicks);
     }
 
+    /// <summary>
+    /// Taps whose press and release each arrive in one poll with another's. A panel that the first tap opens or closes in a
+    /// frame lets no press, release or click of the second reach what lies beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, "open", "")]
+    [InlineData(true, true, "close", "")]
+    [InlineData(false, false, "open", "press release")]
+    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, string tapped, string beneath)
+    {
+        List<string> heard = [];
+        var under = new Button("Under").Sized(300, 200).At(0, -300);
+        under.Pressed += () => heard.Add("press");
+        under.Released += () => heard.Add("release");
+        under.Clicked += () => heard.Add("click");
+        var panel = new Widget("Panel") { Active = panelOpen }.Blocking();
+        var app = Sandbox.With(new Canvas().With(
+            under,
+            new Button("Open").Sized(200, 100).At(0, 300).OnClick(() => panel.Active = true),
+            panel.With(new Button("Close").Sized(300, 200).At(0, -300).OnClick(() => panel.Active = false))));
+        var (button, beneathIt) = (new Vector2(540, 960 + (tapped == "open" ? 300 : -300)), new Vector2(540, 660));
+
+        if (oneAfterTheOther)
+        {
+            Tap(0, button);
+            Tap(1, beneathIt);
+        }
+        else
+        {
+            // The second finger is down on the widget beneath before the panel opens over it.
+            app.Input.Feed.FingerDown(0, button);
+            app.Input.Feed.FingerDown(1, beneathIt);
+            app.Input.Feed.FingerUp(0);
+            app.Input.Feed.FingerUp(1);
+        }
+
+        app.Seconds(0.5f);
+        Assert.Equal(tapped == "open", panel.Active);
+        Assert.Equal(beneath, string.Join(" ", heard));
+
+        void Tap(int finger, Vector2 at)
+        {
+            app.Input.Feed.FingerDown(finger, at);
+            app.Input.Feed.FingerUp(finger);
+        }
+    }
+
     [Fact]
     public void Enter_presses_only_the_main_button_that_is_not_covered()
     {

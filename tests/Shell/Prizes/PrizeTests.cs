@@ -121,6 +121,29 @@ public sealed class PrizeTests
         Assert.Equal($"{level.Shown[1]}", prizes.Balance.Text);
     }
 
+    /// <summary>
+    /// A tap on the party that comes in one poll with the tap on the gift is still down when the gift's panel opens over it,
+    /// straight away or after the video: it must not open the party behind the gift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_that_a_gift_panel_covers_reaches_nothing_beneath_it(bool videos)
+    {
+        var game = Open(videos: videos);
+        var (gift, party) = (game.Scene.Find("Gift")!.Position.XY, game.Scene.Find("Party")!.Position.XY);
+        var clicks = 0;
+        ((Button)game.Scene.Find("Party")!).Clicked += () => clicks++;
+        game.Feed.FingerDown(1, gift);
+        game.Feed.FingerUp(1);
+        game.Feed.FingerDown(2, party);
+        game.Feed.FingerUp(2);
+
+        var collected = Collect(game.Frames(2).Wait(videos ? 4 : 0));
+        game.Wait(1);
+        Assert.Equal((SceneNames.MainUI, 0, collected), (game.Scene.Name, clicks, Balance(game)));
+    }
+
     private static int Balance(Driver game) => game.Game.Preferences.GetInt(SharedKeys.RewardCoins);
 
     /// <summary>Reads the wheel as a player does: by what is drawn, not by the wheel's own sums.</summary>
