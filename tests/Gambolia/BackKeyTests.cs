@@ -51,6 +51,7 @@ public sealed class BackKeyTests
         new("menu", "a map panel", Into: game => game.Tap("RacingCar").Wait(1), Expect: Loads("MainUI")),
         new("menu", "the player count", Into: game => game.Tap("Tournament").Wait(1), Expect: Loads("MainUI")),
         new("menu", "the options", Into: game => game.Tap("Options").Wait(1), Expect: Loads("MainUI")),
+        new("menu", "the rating prompt", Rating: true, Stored: ("RateCount", 2), Into: game => game.UntilButton("Later", 2), Expect: Loads("MainUI")),
         new("TournamentScene", Expect: Nothing),
         new("TournamentSceneVS", Expect: Nothing),
         .. PartySceneNames.Rounds.Select(scene => new Row(scene, Expect: Nothing)),
@@ -197,9 +198,11 @@ public sealed class BackKeyTests
         Func<Driver, Driver>? Into = null,
         Expectation Expect = null!,
         bool Videos = false,
+        bool Rating = false,
         bool FirstRace = false,
         bool OlderLesson = false,
-        int Hearts = 0)
+        int Hearts = 0,
+        (string Key, int Value)? Stored = null)
     {
         public string Name => State.Length == 0 ? Scene : $"{Scene}, {State}";
 
@@ -207,7 +210,7 @@ public sealed class BackKeyTests
         {
             var game = new Driver(Scene, new DriverSetup
             {
-                Host = new HostSettings { Videos = Videos },
+                Host = new HostSettings { Videos = Videos, RatingGate = Rating },
                 Before = app =>
                 {
                     if (!FirstRace)
@@ -217,6 +220,10 @@ public sealed class BackKeyTests
 
                     app.Preferences.SetInt(RaceKeys.ShowOlderTutorial, OlderLesson ? 0 : 1);
                     app.ProtectedPrefs.SetInt(RunnerKeys.Hearts, Hearts);
+                    if (Stored is var (key, value))
+                    {
+                        app.Preferences.SetInt(key, value);
+                    }
                 },
             }).Wait(0.6f);
             return Into?.Invoke(game) ?? game;
