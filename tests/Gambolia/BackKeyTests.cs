@@ -27,14 +27,18 @@ public sealed class BackKeyTests
         new("Loading", Expect: Nothing),
         new("MainUI", Expect: Quits),
         new("MainUI2", Expect: Quits),
+
+        // An open prize holds the back key, so that it cannot be left unpaid.
         new("MainUI", "the wheel open", Into: game => game.Tap("Wheel").Wait(1), Expect: Nothing),
         new("MainUI", "a gift open", Into: game => game.Tap("Gift").UntilButton("Collect").Wait(0.5f), Expect: Nothing),
+
+        // A host dialog is the device's own, which its back key dismisses; as on a phone, the first press only puts the keyboard away.
         new("MainUI", "a video playing", Videos: true, Into: game => game.Tap("Gift").Wait(0.5f), Expect: Declines),
+        new("Launcher", "the exchange dialog", Into: game => game.Tap("Cdkey").Wait(0.5f).Press(Key.Escape), Expect: Declines),
+
+        // The launchers and the games they name that are not here: no bridge there does anything.
         new("GameList", Expect: Nothing),
         new("Launcher", Expect: Nothing),
-        
-        // As on a phone, the first press only puts the keyboard away.
-        new("Launcher", "the exchange dialog", Into: game => game.Tap("Cdkey").Wait(0.5f).Press(Key.Escape), Expect: Declines),
         new("Loading_zuv", Expect: Nothing),
         .. AbsentGames.Select(scene => new Row(scene, Expect: Nothing)),
 
