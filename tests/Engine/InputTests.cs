@@ -136,8 +136,8 @@ public class InputTests
         Assert.Same(field, app.Input.Focus);
     }
 
-    /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button, even one
-    /// that a key binding ties to it. A hold in sight sends it nowhere.</summary>
+    /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button: not even the
+    /// only one, and no key binding can be tied to it. A hold in sight sends it nowhere.</summary>
     [Theory]
     [InlineData(true, false, "scene")]
     [InlineData(false, false, "host")]
@@ -150,7 +150,7 @@ public class InputTests
         {
             scene.ReadsBackKey = sceneReads;
             scene.Add(new Canvas().With(
-                new Button("Back").Sized(200, 100).Keys(Key.Escape).OnClick(() => takers.Add("button")),
+                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button")),
                 new Widget("Panel") { Active = held }.With(new BackKeyHold())));
         });
         var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
@@ -163,6 +163,7 @@ public class InputTests
         }
 
         Assert.Equal(taker.Length == 0 ? [] : [taker], takers);
+        Assert.Throws<ArgumentException>(() => new Button("Back").Keys(Key.Enter, Key.Escape));
     }
 
     [Fact]
