@@ -68,7 +68,7 @@ public sealed class ArenaRoundTests
             round.Ranking.Rows.Select(row => row.Text.Text));
         Assert.Equal(round.Player.Face.MyTailSaved, driver.Save.Coins);
 
-        driver.Wait(1).Press(Key.Escape).UntilScene(SceneNames.ArenaMenu).Tap("Team").UntilScene(ArenaScenes.Team).Frames(1);
+        driver.UntilButton("Menu").Tap("Menu").UntilScene(SceneNames.ArenaMenu).Tap("Team").UntilScene(ArenaScenes.Team).Frames(1);
         Assert.Equal(["1: 友军联盟 (0)", "2: 敌军联盟 (0)"], driver.Round.Ranking.Rows.Select(row => row.Text.Text));
     }
 

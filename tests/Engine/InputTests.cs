@@ -30,6 +30,53 @@ public class InputTests
         Assert.Equal(20, clicks);
     }
 
+    /// <summary>
+    /// Taps whose press and release each arrive in one poll with another's. A panel that the first tap opens or closes in a
+    /// frame lets no press, release or click of the second reach what lies beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, "open", "")]
+    [InlineData(true, true, "close", "")]
+    [InlineData(false, false, "open", "press release")]
+    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, string tapped, string beneath)
+    {
+        List<string> heard = [];
+        var under = new Button("Under").Sized(300, 200).At(0, -300);
+        under.Pressed += () => heard.Add("press");
+        under.Released += () => heard.Add("release");
+        under.Clicked += () => heard.Add("click");
+        var panel = new Widget("Panel") { Active = panelOpen }.Blocking();
+        var app = Sandbox.With(new Canvas().With(
+            under,
+            new Button("Open").Sized(200, 100).At(0, 300).OnClick(() => panel.Active = true),
+            panel.With(new Button("Close").Sized(300, 200).At(0, -300).OnClick(() => panel.Active = false))));
+        var (button, beneathIt) = (new Vector2(540, 960 + (tapped == "open" ? 300 : -300)), new Vector2(540, 660));
+
+        if (oneAfterTheOther)
+        {
+            Tap(0, button);
+            Tap(1, beneathIt);
+        }
+        else
+        {
+            // The second finger is down on the widget beneath before the panel opens over it.
+            app.Input.Feed.FingerDown(0, button);
+            app.Input.Feed.FingerDown(1, beneathIt);
+            app.Input.Feed.FingerUp(0);
+            app.Input.Feed.FingerUp(1);
+        }
+
+        app.Seconds(0.5f);
+        Assert.Equal(tapped == "open", panel.Active);
+        Assert.Equal(beneath, string.Join(" ", heard));
+
+        void Tap(int finger, Vector2 at)
+        {
+            app.Input.Feed.FingerDown(finger, at);
+            app.Input.Feed.FingerUp(finger);
+        }
+    }
+
     [Fact]
     public void Enter_presses_only_the_main_button_that_is_not_covered()
     {
@@ -89,17 +136,22 @@ public class InputTests
         Assert.Same(field, app.Input.Focus);
     }
 
+    /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button: not even the
+    /// only one, and no key binding can be tied to it. A hold in sight sends it nowhere.</summary>
     [Theory]
-    [InlineData(true, true, "button")]
-    [InlineData(false, true, "scene")]
+    [InlineData(true, false, "scene")]
     [InlineData(false, false, "host")]
-    public void The_back_key_has_exactly_one_taker(bool hasButton, bool sceneReads, string taker)
+    [InlineData(true, true, "")]
+    [InlineData(false, true, "")]
+    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, bool held, string taker)
     {
         List<string> takers = [];
         var scene = new SceneDefinition("Test", scene =>
         {
             scene.ReadsBackKey = sceneReads;
-            scene.Add(new Canvas().With(new Button("Back") { Active = hasButton }.Back().OnClick(() => takers.Add("button"))));
+            scene.Add(new Canvas().With(
+                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button")),
+                new Widget("Panel") { Active = held }.With(new BackKeyHold())));
         });
         var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
         app.Input.Feed.KeyDown(Key.Escape);
@@ -110,7 +162,8 @@ public class InputTests
             takers.AddRange(app.Input.BackPressed ? ["scene"] : []);
         }
 
-        Assert.Equal([taker], takers);
+        Assert.Equal(taker.Length == 0 ? [] : [taker], takers);
+        Assert.Throws<ArgumentException>(() => new Button("Back").Keys(Key.Enter, Key.Escape));
     }
 
     [Fact]

@@ -89,12 +89,12 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheBackKeyOpensTheQuitPanelAndThenLeadsToAllTheGames()
+    public void TheBackKeyOpensTheQuitPanelWhoseHomeLeadsToAllTheGames()
     {
         var stay = Open().Wait(0.5f).Press(Key.Escape).Wait(0.5f).Press(Key.Enter).Wait(0.5f);
         Assert.Equal((SceneNames.RunnerMenu, false), (stay.Scene.Name, stay.Buttons.Any(button => button.Name == "Quit")));
 
-        Assert.Equal(SceneNames.MainUI, Open().Wait(0.5f).Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(0.5f).Scene.Name);
+        Assert.Equal(SceneNames.MainUI, Open().Wait(0.5f).Press(Key.Escape).Wait(0.5f).Tap("Home").Wait(0.5f).Scene.Name);
     }
 
     [Fact]

@@ -89,14 +89,14 @@ public class RunFlowTests
     public void APauseHoldsAJumpAndDoesNotFollowIntoTheMenu()
     {
         var run = new RunRig();
-        run.Driver.Wait(0.5f).Press(Key.Up).Wait(0.1f).Press(Key.Escape).Frames(1);
+        run.Driver.Wait(0.5f).Press(Key.Up).Wait(0.1f).Tap("Pause").Frames(1);
         var held = run.Position;
         run.Driver.Press(Key.Left).Wait(1);
         Assert.Equal(held, run.Position);
 
         run.Driver.Press(Key.Enter).Wait(0.1f);
         Assert.True(run.Position.Y > held.Y && run.Position.X == 0);
-        run.Driver.Press(Key.Escape).Wait(0.5f).Tap("Menu").UntilScene(SceneNames.RunnerMenu).Wait(2);
+        run.Driver.Tap("Pause").Wait(0.5f).Tap("Menu").UntilScene(SceneNames.RunnerMenu).Wait(2);
         Assert.Equal(AnimationState.Idle, run.Driver.Scene.Find<AnimationManager>()!.animationState);
     }
 

@@ -9,7 +9,7 @@ internal sealed class RoundScreen
     private const float PadRadius = 150;
 
     private readonly Button endWatch = Ui.Button("EndWatch", new Caption("金币×3", "Triple coins"), Icons.Video, Palette.Violet, 400, 140);
-    private readonly Button menu = Ui.Button("Menu", new Caption("返回菜单", "Menu"), Icons.Home, Palette.Green, 440, 140).Main().Back();
+    private readonly Button menu = Ui.Button("Menu", new Caption("返回菜单", "Menu"), Icons.Home, Palette.Green, 440, 140).Main();
     private readonly Label score = Ui.Title("", 40).Sized(330, 0);
     private readonly ClockDisplay clock;
 

@@ -25,7 +25,7 @@ internal static class MenuScene
             Ui.Title("", 32, Palette.Yellow).At(-325, -50).As(out var offerCoins));
         var canvas = new Canvas().With(
             Ui.Counter(Icons.Coin, out var coins).Anchored(Anchors.TopLeft, 222, -84),
-            Ui.IconButton("Back", Icons.Back, Palette.Orange, 104).Anchored(Anchors.TopRight, -88, -84).Back().As(out var back),
+            Ui.IconButton("Back", Icons.Back, Palette.Orange, 104).Anchored(Anchors.TopRight, -88, -84).As(out var back),
             Ui.Title(new Caption("过马路", "Road Crossing"), 190, Palette.Yellow).At(0, 640).With(Motion.Sway(2, 3)),
             Ui.Pill(520, 108, Palette.Ink.Faded(0.55f)).At(0, -420).With(
                 new Picture(Icons.Flag, 90).At(-200, 4),

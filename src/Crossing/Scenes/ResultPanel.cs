@@ -24,7 +24,7 @@ internal sealed class ResultPanel
 
     public Label Coins { get; }
 
-    public Button Home { get; } = Ui.IconButton("Home", Icons.Home, Palette.Orange, 150).Back();
+    public Button Home { get; } = Ui.IconButton("Home", Icons.Home, Palette.Orange, 150);
 
     public Button Onward { get; }
 

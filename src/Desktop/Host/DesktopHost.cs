@@ -19,7 +19,11 @@ public sealed class DesktopHost : IHost
         (this.settings, this.progress) = (settings, progress);
         var scene = new SceneDefinition(
             "Host",
-            host => host.Add(dialogs, new Canvas("Toasts") { Order = 1 }.With(toasts), new Canvas("Picked") { Order = 2 }.With(new PickRing(picked))));
+            host =>
+            {
+                host.ReadsBackKey = true;
+                host.Add(dialogs, new Canvas("Toasts") { Order = 1 }.With(toasts), new Canvas("Picked") { Order = 2 }.With(new PickRing(picked)));
+            });
         Overlay = new App(new AppSetup { Scenes = new SceneCatalog(scene), Logger = game.Logger, StopOnFault = game.StopOnFault });
         Overlay.Start(scene.Name);
     }

@@ -17,7 +17,8 @@ internal static class HostDialogs
         Ui.Bar(780, 44, Palette.Yellow, out var bar).At(0, -62),
         Ui.Text(new Caption("此卡片代替一段奖励视频", "This card stands in for a rewarded video"), 48).At(0, -160),
         Ui.Button("Skip", new Caption("跳过", "Skip, no reward"), Icons.Next, Palette.Orange, 460, 130).At(0, -310)
-            .Back().OnClick(() => answer(false)),
+            .OnClick(() => answer(false)),
+        new Declined(() => answer(false)),
         new Countdown(VideoSeconds) { Display = seconds, Bar = bar, Ended = () => answer(true) });
 
     public static Widget Rating(Action<bool> answer) => Ui.Dialog("Rating", new Caption("给个好评", "Rate the game"), Width, 700, Palette.Orange,
@@ -25,7 +26,8 @@ internal static class HostDialogs
         Ui.Text(new Caption("喜欢这个游戏吗？好评有奖励", "Enjoying the game? A rating earns a reward"), 52).At(0, -30),
         Choices(
             Ui.Button("Decline", new Caption("以后再说", "Not now"), Icons.Close, Palette.Red, ButtonWidth, 130).OnClick(() => answer(false)),
-            Ui.Button("Accept", new Caption("好评", "Rate it"), Icons.Check, Palette.Green, ButtonWidth, 130).OnClick(() => answer(true))));
+            Ui.Button("Accept", new Caption("好评", "Rate it"), Icons.Check, Palette.Green, ButtonWidth, 130).OnClick(() => answer(true))),
+        new Declined(() => answer(false)));
 
     /// <summary>Asks for a code until it gets a good one, which it reports; null when the player gives up.</summary>
     public static Widget Exchange(ExchangeCodes codes, Action<string?> answer)
@@ -41,7 +43,8 @@ internal static class HostDialogs
             complaint.At(0, -20),
             Choices(
                 Ui.Button("Cancel", new Caption("取消", "Cancel"), Icons.Close, Palette.Red, ButtonWidth, 130).OnClick(() => answer(null)),
-                Ui.Button("Redeem", new Caption("兑换", "Redeem"), Icons.Check, Palette.Green, ButtonWidth, 130).OnClick(Submit)));
+                Ui.Button("Redeem", new Caption("兑换", "Redeem"), Icons.Check, Palette.Green, ButtonWidth, 130).OnClick(Submit)),
+            new Declined(() => answer(null)));
 
         void Submit()
         {
@@ -60,5 +63,17 @@ internal static class HostDialogs
     }
 
     private static Widget Choices(Button no, Button yes) =>
-        Ui.Row(ButtonWidth + 40, no.Back(), yes.Main()).Anchored(Anchors.Bottom, 0, 130);
+        Ui.Row(ButtonWidth + 40, no, yes.Main()).Anchored(Anchors.Bottom, 0, 130);
+
+    /// <summary>A host dialog is the device's own: its back key dismisses it, as the choice that gives nothing.</summary>
+    private sealed class Declined(Action decline) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (Input.BackPressed)
+            {
+                decline();
+            }
+        }
+    }
 }

@@ -14,6 +14,7 @@ public sealed class Input(App app)
     private int pressed;
     private int released;
     private int lastKeyFinger;
+    private bool backPressed;
 
     public InputFeed Feed { get; } = new();
 
@@ -36,7 +37,10 @@ public sealed class Input(App app)
     public Widget? Picked => picker.Picked;
 
     /// <summary>Whether the back key went down in this frame. Only a scene that sets <see cref="Scene.ReadsBackKey"/> sees it.</summary>
-    public bool BackPressed => WasPressed(Key.Escape);
+    public bool BackPressed => backPressed;
+
+    /// <summary>Whether the back key is down, for a scene that sets <see cref="Scene.ReadsBackKey"/>.</summary>
+    public bool BackHeld => app.Scene.ReadsBackKey && IsHeld(Key.Escape) && !IsBackHeldOff();
 
     internal List<KeyBinding> Bindings { get; } = [];
 
@@ -46,7 +50,7 @@ public sealed class Input(App app)
 
     internal void BeginFrame()
     {
-        (pressed, released, Wheel) = (0, 0, 0);
+        (pressed, released, Wheel, backPressed) = (0, 0, 0, false);
         touches.RemoveAll(static touch => touch.IsLifted);
         touches.ForEach(static touch => touch.Rest());
         while (Feed.Events.TryPeek(out var next) && TryApply(next))
@@ -54,6 +58,9 @@ public sealed class Input(App app)
             Feed.Events.Dequeue();
         }
 
+        // The back key is taken before any key finger moves, so that it never presses a button: it goes to the scene's own
+        // test or to the host's back action, never to both.
+        var back = Take(Key.Escape) && !IsBackHeldOff();
         picker.Advance(this);
         for (var i = Bindings.Count - 1; i >= 0; i--)
         {
@@ -69,7 +76,11 @@ public sealed class Input(App app)
             router.Route(touches[i]);
         }
 
-        if (!app.Scene.ReadsBackKey && Take(Key.Escape))
+        if (back && app.Scene.ReadsBackKey)
+        {
+            backPressed = true;
+        }
+        else if (back)
         {
             app.Host.Back();
         }
@@ -87,6 +98,8 @@ public sealed class Input(App app)
     internal Touch PutKeyFinger(Vector2 point, Widget? widget) => Put(--lastKeyFinger, point, widget);
 
     private static int Bit(Key key) => 1 << (int)key;
+
+    private bool IsBackHeldOff() => app.Scene.All<BackKeyHold>().Exists(static hold => hold.IsRunning);
 
     private Touch Put(int id, Vector2 point, Widget? widget)
     {

@@ -1,8 +1,13 @@
 namespace Gambolia.Engine;
 
-/// <summary>Keys that hold a finger down: on the widget that this is attached to, if a finger could reach it, or at a screen point.</summary>
+/// <summary>
+/// Keys that hold a finger down: on the widget that this is attached to, if a finger could reach it, or at a screen point.
+/// The back key is never one of them: it goes to the scene or to the host.
+/// </summary>
 public sealed class KeyPress(params Key[] keys) : KeyBinding
 {
+    private readonly Key[] keys = Array.IndexOf(keys, Key.Escape) < 0 ? keys : throw new ArgumentException("The back key presses nothing.", nameof(keys));
+
     /// <summary>The screen point to touch, for a game that reads touches itself.</summary>
     public Vector2? Point { get; init; }
 

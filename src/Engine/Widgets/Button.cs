@@ -33,9 +33,6 @@ public sealed class Button : Widget, IPointerHandler
     /// <summary>The screen's main button: Enter presses it.</summary>
     public Button Main() => Keys(Key.Enter);
 
-    /// <summary>The screen's way out: the back key presses it, and does not go to the host.</summary>
-    public Button Back() => Keys(Key.Escape);
-
     public void OnPointer(PointerEvent pointer)
     {
         var raised = pointer.Action switch

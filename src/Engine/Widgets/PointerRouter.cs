@@ -1,6 +1,9 @@
 namespace Gambolia.Engine;
 
-/// <summary>Hands touches to widgets. A touch stays with the widget it pressed, unless a scroll view takes its drag.</summary>
+/// <summary>
+/// Hands touches to widgets. A touch belongs to the widget where it began, unless a scroll view takes its drag; a widget that
+/// has been hidden or covered since, as by a panel that an earlier touch of the same frame opened, loses it for good.
+/// </summary>
 internal sealed class PointerRouter(App app)
 {
     private const float ScrollThreshold = 24;
@@ -19,6 +22,17 @@ internal sealed class PointerRouter(App app)
 
     public void Route(Touch touch)
     {
+        if (touch.Phase == TouchPhase.Began && touch.Widget is { } pressed && (!pressed.IsLive || IsCovered(pressed, touch.Start)))
+        {
+            touch.Widget = null;
+        }
+        else if (touch.Phase != TouchPhase.Began && touch.Widget is { IsLive: true } held && IsCovered(held, touch.Start))
+        {
+            // Taken away, as by a scroll view: the widget lets go, and hears nothing more of this touch.
+            Send(held, PointerAction.Release, touch.Position);
+            touch.Widget = null;
+        }
+
         switch (touch.Phase)
         {
             case TouchPhase.Began:
@@ -41,6 +55,66 @@ internal sealed class PointerRouter(App app)
                 Send(clicks ? touch.Widget : null, PointerAction.Click, touch.Position);
                 break;
         }
+    }
+
+    /// <summary>Whether a widget drawn over this one, and not part of it, takes the pointer at the point.</summary>
+    private bool IsCovered(Widget widget, Vector2 point)
+    {
+        for (var i = app.Screen.Canvases.Count - 1; i >= 0; i--)
+        {
+            if (Above(app.Screen.Canvases[i], widget, point) is { } covered)
+            {
+                return covered;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Looks from the top down, as <see cref="Screen.WidgetAt"/> does: true at a widget that takes the point, false on reaching
+    /// <paramref name="widget"/>, null when neither lies in this part of the tree.
+    /// </summary>
+    private static bool? Above(Entity entity, Widget widget, Vector2 point)
+    {
+        if (entity == widget)
+        {
+            return false;
+        }
+
+        if (!entity.IsLive)
+        {
+            return null;
+        }
+
+        // A frame that clips the point away hides all of it there, the widget too if it lies within.
+        if (entity is Widget { ClipsChildren: true } frame && !frame.Contains(point))
+        {
+            return Holds(entity, widget) ? false : null;
+        }
+
+        for (var i = entity.Children.Count - 1; i >= 0; i--)
+        {
+            if (Above(entity.Children[i], widget, point) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return entity is Widget { TakesPointer: true } other && other.Contains(point) ? true : null;
+    }
+
+    private static bool Holds(Entity entity, Entity inner)
+    {
+        for (var parent = inner.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent == entity)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void HandOverToScrollView(Touch touch)

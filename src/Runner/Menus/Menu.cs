@@ -81,7 +81,7 @@ public sealed class Menu : RunnerBehaviour
 
     protected override void OnFrame()
     {
-        if (Input.IsHeld(Key.Escape))
+        if (Input.BackHeld)
         {
             Open(quitPanel);
         }

@@ -173,7 +173,7 @@ internal static class MenuScreens
     private static Widget QuitPage() => Ui.Dialog("QuitPage", new Caption("要离开吗？", "Leave?"), 780, 740, Palette.Red,
         Ui.Column(185,
             Ui.Button("Stay", new Caption("继续玩", "Keep playing"), Icons.Play, Palette.Green, 600).Main().With(KeyCaps.Of(Key.Enter, 40).At(236, -58)),
-            Ui.Button("Home", new Caption("返回大厅", "All games"), Icons.Home, Palette.Orange, 600).Back().With(KeyCaps.Of(Key.Escape, 40).At(236, -58)),
+            Ui.Button("Home", new Caption("返回大厅", "All games"), Icons.Home, Palette.Orange, 600),
             Ui.Button("Quit", new Caption("退出游戏", "Quit"), Icons.Exit, Palette.Red, 600)).At(0, -30)).Hidden();
 
     /// <summary>A banner that takes no touches, since it comes unasked. It shows over the main page only.</summary>

@@ -7,7 +7,7 @@ internal sealed class RunScreens
 
     private static readonly Art Ring = Art.Centered(380, 380, Svg.Circle(0, 0, 166, Color.Clear, """stroke="#fff" stroke-width="36" """));
 
-    private readonly Button pause = Ui.IconButton("Pause", Icons.Pause, Palette.Orange, 116).Back();
+    private readonly Button pause = Ui.IconButton("Pause", Icons.Pause, Palette.Orange, 116);
     private readonly Button freePlane = Offer("FreePlane", Tags.Plane);
     private readonly Button freeFlight = Offer("FreeFlight", Tags.Fly);
     private readonly Widget popup;
@@ -111,7 +111,7 @@ internal sealed class RunScreens
         Ui.Dialog("Paused", new Caption("暂停", "Paused"), 780, 960, Palette.Blue,
             new Picture(ShellArt.Runner, 250).At(0, 260).With(Motion.Sway(4)),
             Ui.Column(180,
-                Ui.Button("Continue", new Caption("继续", "Continue"), Icons.Play, Palette.Green, 580).Main().Back().As(out resume),
+                Ui.Button("Continue", new Caption("继续", "Continue"), Icons.Play, Palette.Green, 580).Main().As(out resume),
                 Ui.Button("Restart", new Caption("重新开始", "Restart"), Icons.Restart, Palette.Blue, 580),
                 Menu(580)).At(0, -150),
             Setting.CoinVideo().At(0, -590).As(out video)).Hidden();
@@ -139,7 +139,7 @@ internal sealed class RunScreens
                     .With(Motion.Pulse(), Ui.Title(new Caption("新纪录", "New best"), 40).At(0, 6)),
                 Line("Coins", Icons.Coin, new Caption("金币", "Coins")).At(0, -100),
                 Line("Best", Icons.Trophy, new Caption("最高分", "Best")).At(0, -240),
-                Menu(320).At(-235, -440).Back(),
+                Menu(320).At(-235, -440),
                 Restart(440).At(170, -440).Main(),
                 Setting.CoinVideo().At(0, -830).As(out video),
                 Ui.IconButton("Rate", Icons.Star, Palette.Pink).At(340, -830).Hidden(),

@@ -79,7 +79,7 @@ public sealed class ShopMenu : RunnerBehaviour
         App.GlobalValue.ShowWithVideos(Page.rewardVideo);
 
         // The back key closes the page, and the skin being tried on must come off with it.
-        if (isMenu && Input.IsHeld(Key.Escape))
+        if (isMenu && Input.BackHeld)
         {
             isMenuOff();
         }

@@ -79,7 +79,7 @@ public sealed class MenuTests
         Assert.Equal((1, MapPanel.None), (play.Game.Match.PlayerNumers, play.Game.Menu.isOpenMap));
 
         Assert.Equal(1, play.Tap("Knockout").Game.Match.GameMode);
-        Assert.Equal(0, play.Press(Key.Escape, 0.5f).UntilButton("Tournament", 0).Game.Match.GameMode);
+        Assert.Equal(0, play.Tap("Back").UntilButton("Tournament", 1).Game.Match.GameMode);
     }
 
     [Fact]

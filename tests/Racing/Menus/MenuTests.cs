@@ -65,7 +65,7 @@ public sealed class RaceMenuTests
         game.Wait(0.6f).Tap("Previous").Wait(0.6f).Tap("Previous");
         Assert.Equal(4, menu.CurrentActiveBike);
         Assert.False(game.Offers("Choose"));
-        game.Press(Key.Escape).Wait(0.2f);
+        game.Tap("CloseShop").Wait(0.2f);
         Assert.True(game.Offers("Race"));
     }
 

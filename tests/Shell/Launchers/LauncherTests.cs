@@ -30,7 +30,7 @@ public sealed class LauncherTests
         if (absent is not null)
         {
             Assert.Contains(absent, texts);
-            Assert.Equal(launcher, game.Press(Key.Escape).Scene.Name);
+            Assert.Equal(launcher, game.Tap("Back").Scene.Name);
         }
     }
 

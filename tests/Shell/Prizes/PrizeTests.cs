@@ -35,7 +35,7 @@ public sealed class PrizeTests
     [Fact]
     public void An_impatient_player_gets_one_prize_and_cannot_leave_it_behind()
     {
-        var game = Open().Tap("Wheel").Frames(1).Press(Key.Escape).Tap("Wheel").UntilButton("Spin");
+        var game = Open().Tap("Wheel").Frames(1).Press(Key.Escape).UntilButton("Spin");
         var button = game.Scene.Find("Spin")!;
 
         game.Press(Key.Enter).Press(Key.Enter).Wait(2).Press(Key.Escape).Wait(12);
@@ -44,7 +44,7 @@ public sealed class PrizeTests
         Assert.Equal(AmountUnderPointer(game), Balance(game));
         var afterHaste = button.Position;
         Assert.Equal(Open().Tap("Wheel").Wait(2).Scene.Find("Spin")!.Position, afterHaste);
-        game.Press(Key.Escape).UntilButton("Start", 0);
+        game.Tap("Close").UntilButton("Start", 0);
     }
 
     [Fact]
@@ -145,6 +145,29 @@ public sealed class PrizeTests
 
         Assert.True(level.Shown is [>= 100, var both] && both - level.Shown[0] is >= 20 and <= 50);
         Assert.Equal($"{level.Shown[1]}", prizes.Balance.Text);
+    }
+
+    /// <summary>
+    /// A tap on the party that comes in one poll with the tap on the gift is still down when the gift's panel opens over it,
+    /// straight away or after the video: it must not open the party behind the gift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_that_a_gift_panel_covers_reaches_nothing_beneath_it(bool videos)
+    {
+        var game = Open(videos: videos);
+        var (gift, party) = (game.Scene.Find("Gift")!.Position.XY, game.Scene.Find("Party")!.Position.XY);
+        var clicks = 0;
+        ((Button)game.Scene.Find("Party")!).Clicked += () => clicks++;
+        game.Feed.FingerDown(1, gift);
+        game.Feed.FingerUp(1);
+        game.Feed.FingerDown(2, party);
+        game.Feed.FingerUp(2);
+
+        var collected = Collect(game.Frames(2).Wait(videos ? 4 : 0));
+        game.Wait(1);
+        Assert.Equal((SceneNames.MainUI, 0, collected), (game.Scene.Name, clicks, Balance(game)));
     }
 
     private static int Balance(Driver game) => game.Game.Preferences.GetInt(SharedKeys.RewardCoins);

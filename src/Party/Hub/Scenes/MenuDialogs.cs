@@ -11,7 +11,7 @@ internal static class MenuDialogs
             Switch("SoundOff", "声音 关", Icons.SoundOff, on: false).At(-200, 60).As(out var soundOff),
             Switch("VibrationOn", "震动 开", Icons.Vibrate, on: true).At(200, 60).As(out var vibrationOn),
             Switch("VibrationOff", "震动 关", Icons.Vibrate, on: false).At(200, 60).As(out var vibrationOff),
-            Wide("Close", "完成", Icons.Check, Palette.Orange).At(0, -226).Back().ByEnter().As(out var close)).Hidden();
+            Wide("Close", "完成", Icons.Check, Palette.Orange).At(0, -226).ByEnter().As(out var close)).Hidden();
         var options = new Options_p { OptionsPanel = dialog, SoundButton = new(soundOn, soundOff), VButton = new(vibrationOn, vibrationOff) };
         soundOn.OnClick(options.OffAllSound);
         soundOff.OnClick(options.OnAllSound);
@@ -28,8 +28,8 @@ internal static class MenuDialogs
             Ui.Row(150, Enumerable.Range(0, 5).Select(i => new Picture(Icons.Star, 136).With(Motion.Bob(10, 1.2f, i * -0.15f)))).At(0, 130),
             MenuParts.InkWords("玩得开心吗？给我们打个分吧！", 54).At(0, -30).Hidden().As(out var firstText),
             MenuParts.InkWords("又见面了！现在可以打个分吗？", 54).At(0, -30).Hidden().As(out var secondText),
-            Wide("Later", "以后再说", Icons.Clock, Palette.Orange).At(-240, -210).Back().Hidden().As(out var later),
-            Wide("NoThanks", "不了谢谢", Icons.Close, Palette.Red).At(-240, -210).Back().Hidden().As(out var never),
+            Wide("Later", "以后再说", Icons.Clock, Palette.Orange).At(-240, -210).Hidden().As(out var later),
+            Wide("NoThanks", "不了谢谢", Icons.Close, Palette.Red).At(-240, -210).Hidden().As(out var never),
             Wide("RateNow", "去评分", Icons.Star, Palette.Green).At(240, -210).ByEnter().As(out var now)).Hidden();
         var prompt = new RateScript { Panel = dialog, Text1 = [firstText], LaterButton = later, Text2 = [secondText], NoButton = never };
         later.OnClick(prompt.Later);

@@ -38,9 +38,9 @@ internal static class MenuParts
         return page;
     }
 
-    /// <summary>The button in the top left corner, which the back key presses.</summary>
+    /// <summary>The button in the top left corner.</summary>
     public static Button WayOut(string name, Art icon, Action leave) => Ui.IconButton(name, icon, Palette.Blue, 112)
-        .At(-CornerX, BarY).Back().OnClick(leave).With(KeyCaps.Of(Key.Escape, 38).At(100, -26));
+        .At(-CornerX, BarY).OnClick(leave);
 
     /// <summary>Makes this the button that Enter presses, and shows that on its corner: on its edge, or a little within where
     /// another card lies close below.</summary>

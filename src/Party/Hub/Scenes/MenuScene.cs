@@ -41,7 +41,8 @@ internal static class MenuScene
         List<Button> tiles = [.. PartyGame.All.Select(game => GameTile(menu, game, app))];
         tiles.Insert(tiles.Count / 2, CupTile(tiles[0].Size).OnClick(menu.TournamentButton));
         return MenuParts.Page("Games", "多人派对", Icons.Star, back: null, Ui.Grid(Columns, new Vector2(372, 298), tiles).At(0, -74)).With(
-            MenuParts.WayOut("Home", Icons.Home, options.OutMoreGame),
+            // The back key leaves the collection from every page, as this button does.
+            MenuParts.WayOut("Home", Icons.Home, options.OutMoreGame).With(KeyCaps.Of(Key.Escape, 38).At(100, -26)),
             Ui.IconButton("Options", Icons.Gear, Palette.Blue, 112).At(MenuParts.CornerX, MenuParts.BarY).Silent().OnClick(options.OpenOption));
     }
 

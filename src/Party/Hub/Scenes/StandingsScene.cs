@@ -50,7 +50,7 @@ internal static class StandingsScene
     }
 
     private static Button MenuButton() => Ui.Button("Menu", new Caption("返回菜单"), Icons.Home, Palette.Green, 460, 110)
-        .At(0, -462).Silent().Back().ByEnter(inset: 14).Hidden().With(Motion.PopIn());
+        .At(0, -462).Silent().ByEnter(inset: 14).Hidden().With(Motion.PopIn());
 
     private static Widget Banner(Art icon, string text, float width) => Ui.Panel(width, 124, Palette.Orange).At(0, 446).With(
         Motion.PopIn(),

@@ -33,8 +33,7 @@ public sealed class ResultPanel
 
     public Widget GameOverButtons { get; }
 
-    public Button MainMenuButton { get; } = Ui.Button(nameof(MainMenuButton), new Caption("菜单"), Icons.Home, Palette.Orange, 400, 140)
-        .With(KeyCaps.Of(Key.Escape, 44).At(140, -70));
+    public Button MainMenuButton { get; } = Ui.Button(nameof(MainMenuButton), new Caption("菜单"), Icons.Home, Palette.Orange, 400, 140);
 
     public Button RestartButton { get; } = Ui.Button(nameof(RestartButton), new Caption("再来一局"), Icons.Restart, Palette.Green, 440, 140)
         .With(KeyCaps.Of(Key.Enter, 44).At(150, -70)).Main();

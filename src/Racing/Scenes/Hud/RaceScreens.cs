@@ -123,7 +123,7 @@ internal sealed class RaceScreens
             new Picture(Icons.Heart, 190).At(0, 175).With(Motion.Pulse(0.1f, 0.7f).As(out var heartbeat)),
             Ui.Button("Watch", new Caption("看视频复活", "Watch a video"), Icons.Video, Palette.Green, 640).At(0, -150).Main()
                 .OnClick(revive.OnReviveButtonClicked).With(Motion.Pulse(0.03f).As(out var beckoning)),
-            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 440, 130).At(0, -345).Back()
+            Ui.Button("GiveUp", new Caption("放弃", "Give up"), Icons.Close, Palette.Grey, 440, 130).At(0, -345)
                 .OnClick(revive.CancelRevive),
             revive,
             new ReviveObjectsAimController { DiamondAnimation = heartbeat, BuyButtonAnimation = beckoning });

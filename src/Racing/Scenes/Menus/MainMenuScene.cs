@@ -120,7 +120,7 @@ internal static class MainMenuScene
 
     private static Widget ShopPanel(out Button purchase, out Button next, out Label price, out Label name, out Label english, out Widget notice) =>
         new Widget("ShopObjects").With(
-            MenuWidgets.Corner("CloseShop", Icons.Back, Palette.Orange).Back(),
+            MenuWidgets.Corner("CloseShop", Icons.Back, Palette.Orange),
             MenuWidgets.Heading(new Caption("选狗狗", "Pick a dog"), Palette.Violet),
             MenuWidgets.Arrow("Previous", right: false).Anchored(Anchors.Left, 110, 80),
             MenuWidgets.Arrow("Next", right: true).Anchored(Anchors.Right, -110, 80),

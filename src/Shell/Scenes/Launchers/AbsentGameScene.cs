@@ -30,7 +30,7 @@ internal static class AbsentGameScene
                 Ui.Panel(620, 150, Palette.Orange).Anchored(Anchors.Top).With(Ui.Title(new Caption("未收录", "Not included"), 64).At(0, 8)),
                 subject(),
                 Ui.Text(new Caption("本合集未收录此游戏", "This game is not in this collection"), 66).At(0, -250),
-                Ui.Button("Back", new Caption("返回", "Back"), Icons.Back, Palette.Green).At(0, -420).Main().Back()
+                Ui.Button("Back", new Caption("返回", "Back"), Icons.Back, Palette.Green).At(0, -420).Main()
                     .OnClick(() => goBack(scene.App))))));
 
     /// <summary>The entry that was picked, under its own name, with the hub's chicken puzzling beside it.</summary>

@@ -19,7 +19,7 @@ internal static class GiftPanel
             new Widget("Congratulations").As(out var congratulations).With(
                 Effects.ConfettiRain(),
                 Ui.Title(new Caption("恭喜获得金币！", "The coins are yours!"), 84).At(0, -270).With(Motion.PopIn())),
-            Ui.Button("Collect", new Caption("收下", "Collect"), Icons.Check, Palette.Green, 620, 172).At(0, -780).Main().Back()
+            Ui.Button("Collect", new Caption("收下", "Collect"), Icons.Check, Palette.Green, 620, 172).At(0, -780).Main()
                 .With(Motion.PopIn()).As(out var close),
             new Picture(Icons.Gift, 520) { GreatestDensity = 6 }.Named("Box").At(0, BoxY).As(out var box));
         var reveal = panel.Add(new RewardUIController

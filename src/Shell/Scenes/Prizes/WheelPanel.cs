@@ -8,7 +8,7 @@ internal static class WheelPanel
     public static Widget Create(out Label balance, out Entity videoBadge)
     {
         var counter = Ui.Counter(Icons.Coin, out balance).Anchored(Anchors.TopLeft, 222, -84);
-        var back = Ui.IconButton("Close", Icons.Close, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84).Back();
+        var back = Ui.IconButton("Close", Icons.Close, Palette.Red, 104).Anchored(Anchors.TopRight, -88, -84);
         var start = Ui.Button("Spin", new Caption("开始抽奖", "Spin"), Icons.Restart, Palette.Green, 620, 172).At(0, -740).Main();
         var (disc, pointer) = (new Widget("Disc"), new Picture(WheelArt.Pointer).Named("Pointer").At(0, WheelArt.Radius + 66));
         var (prize, coins) = (Prize(out var prizeName), new Widget("Coins").At(0, WheelY));
