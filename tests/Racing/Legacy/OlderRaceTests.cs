@@ -24,12 +24,17 @@ public sealed class OlderRaceTests
         var (waypoint, lane) = ShiftPoints.Shift(pattern, 2, 1, 1)!.Value;
         Assert.Equal((waypoint, 1, lane), (car.StartingPoint, car.ShiftsDone, car.MyLane));
         Assert.False(car.MyCarMesh.Active || car.Entity.Need<Box3D>().Enabled);
+        var ground = (Visual)car.CarParent["Ground/GroundMesh"];
+        Assert.False(ground.Visible);
 
         race.Driver.Until(() => car.Once, 3);
         Assert.Equal(waypoint, car.Mover.CurrentWaypoint);
         Assert.Equal(lane * Opponent_AI.LaneOffset, car.Entity.LocalPosition.X);
         Assert.True(car.MyCarMesh.Active && !car.MyCarMesh2.Active);
         Assert.Equal(50, car.Mover.Speed);
+        Assert.True(ground.Visible);
+        Assert.Equal((lane * Opponent_AI.LaneOffset, FreezeMyPosition.Height), (ground.LocalPosition.X, ground.LocalPosition.Y));
+        Assert.Equal(car.CarParent.Position.Y, ground.Position.Y, 0.01f);
     }
 
     [Fact]
@@ -52,7 +57,14 @@ public sealed class OlderRaceTests
         Assert.False(crashing.Mover.Entity.Active || other.Mover.Entity.Active);
         Assert.Equal(BodyKind.Dynamic, crashing.Entity.Need<Body3D>().Kind);
 
-        race.Driver.Wait(5.1f);
+        // The ground mesh stays under the wreck, turned as it is.
+        race.Driver.Wait(1);
+        var (wreck, ground) = (crashing.Entity, crashing.CarParent["Ground/GroundMesh"]);
+        Assert.NotEqual(0, wreck.LocalPosition.Z);
+        Assert.Equal((wreck.LocalPosition.X, FreezeMyPosition.Height, wreck.LocalPosition.Z), (ground.LocalPosition.X, ground.LocalPosition.Y, ground.LocalPosition.Z));
+        Assert.Equal(wreck.LocalEuler.Y, ground.LocalEuler.Y, 0.01f);
+
+        race.Driver.Wait(4.1f);
         Assert.True(crashing.CarParent.IsDestroyed && other.CarParent.IsDestroyed);
         Assert.False(first.CarParent.IsDestroyed || far.CarParent.IsDestroyed);
         Assert.Equal(0, other.ShiftsDone);
