@@ -182,4 +182,41 @@ public sealed class OlderRaceTests
         prefs = driver.Game.Preferences;
         Assert.Equal((0, stock, 1f), (prefs.GetInt(RaceKeys.ShowingOlderTutorial), prefs.GetInt(RaceKeys.BoostStock), driver.Game.Time.Scale));
     }
+
+    [Fact]
+    public void A_later_race_shows_the_three_swipes_in_turn_without_stopping_and_the_first_race_does_not()
+    {
+        Assert.Null(new OlderRace("Scene1").Find<TutorialManager>());
+        var race = new OlderRace("Scene3");
+        var help = race.Find<TutorialManager>();
+        var groups = (help.RightLeftHelpObjects, help.UpHelpObjects, help.DownHelpObjects);
+        foreach (var (at, shown) in ((float, int)[])[(1, 1), (5, 2), (9, 3)])
+        {
+            race.Driver.Wait(at - race.Driver.Game.Time.Now);
+            Assert.Equal(shown, help.CurrentHelp);
+            Assert.Equal((shown == 1, shown == 2, shown == 3), (groups.RightLeftHelpObjects.Active, groups.UpHelpObjects.Active, groups.DownHelpObjects.Active));
+            Assert.Equal(1f, race.Driver.Game.Time.Scale);
+        }
+
+        race.Driver.Wait(4);
+        Assert.False(help.Entity.Active);
+    }
+
+    [Fact]
+    public void The_pause_shows_the_failed_group_with_the_race_cash_but_not_its_card()
+    {
+        var race = new OlderRace("Scene2");
+        var (manager, failed) = (race.Find<Game_Manager>(), race.Driver.Named("LevelFailedObjects"));
+        race.Driver.Wait(3).Press(Key.Escape).Wait(0.2f);
+        Assert.True(manager.Pause_Screen && failed.IsLive && failed["Earnings"].IsLive);
+        Assert.False(failed["Result"].IsLive || race.Driver.Offers("Retry"));
+        Assert.True(race.Driver.Offers("Resume"));
+
+        race.Driver.Press(Key.Escape).Wait(0.2f);
+        Assert.False(failed.IsLive);
+        manager.ShowLevelFailedObjects();
+        race.Driver.Wait(0.2f);
+        Assert.True(failed["Result"].IsLive && race.Driver.Offers("Retry"));
+        Assert.False(race.Driver.Offers("Resume"));
+    }
 }

@@ -99,6 +99,7 @@ public static class LegacyRaceScene
             cameras.Rig(aim),
             new Entity("Packs").With(race.Placers(path, PackOf, laps)),
             new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Root, tutorial.Root)
+                .With(race.Level == 1 ? [] : [Help(swipe)])
                 .With(screens.Pause, screens.Complete, screens.Failed, cover));
         if (race.HasTraffic)
         {
@@ -121,6 +122,16 @@ public static class LegacyRaceScene
     /// <summary>The arrows swipe, as anywhere; while time stands still the next swipe is let through for the tutorial.</summary>
     private static Behaviour[] KeysFor(Swipe swipe) =>
         [new KeySwipe(KeyCross.Solo) { IsHeeded = () => !swipe.wait_for_touch_again || swipe.App.Time.Scale == 0 }];
+
+    /// <summary>The later races open with the three swipes shown in turn, small and high, while the race runs.</summary>
+    private static Widget Help(Swipe swipe)
+    {
+        var sideways = RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX);
+        var up = RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY);
+        var down = RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY);
+        return new Widget("TutorialManager").At(0, 280).Scaled(0.6f).With(
+            new TutorialManager { RightLeftHelpObjects = sideways, UpHelpObjects = up, DownHelpObjects = down, SS = swipe }, sideways, up, down);
+    }
 
     private static (Widget Root, TutorialManagerJS Manager) TutorialPanels()
     {
