@@ -203,11 +203,14 @@ public sealed class OlderRaceTests
     }
 
     [Fact]
-    public void The_pause_shows_the_failed_group_with_the_race_cash_but_not_its_card()
+    public void The_pause_shows_the_failed_group_with_the_race_cash_but_not_its_card_and_takes_back_the_interstitials()
     {
-        var race = new OlderRace("Scene2");
+        var race = new OlderRace("Scene2", keys: (RaceKeys.CanShowAds, 0));
         var (manager, failed) = (race.Find<Game_Manager>(), race.Driver.Named("LevelFailedObjects"));
         race.Driver.Wait(3).Press(Key.Escape).Wait(0.2f);
+
+        // The pause asks for both interstitials, and the request is taken back at once while it lasts.
+        Assert.Equal(0, race.Preferences.GetInt(RaceKeys.ShowBothAds));
         Assert.True(manager.Pause_Screen && failed.IsLive && failed["Earnings"].IsLive);
         Assert.False(failed["Result"].IsLive || race.Driver.Offers("Retry"));
         Assert.True(race.Driver.Offers("Resume"));

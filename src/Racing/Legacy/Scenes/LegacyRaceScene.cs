@@ -91,7 +91,7 @@ public static class LegacyRaceScene
             laps.FireWorks!);
 
         scene.Add(
-            new Entity("GM").With(manager, fuel, swipe, speed).With(KeysFor(swipe)),
+            new Entity("GM").With(manager, fuel, swipe, speed, new AdsDisplll()).With(KeysFor(swipe)),
             new Entity("Music").With(Speaker.Music(RaceSounds.Theme, MusicVolume)),
             new Entity("StartLine").At(path.PointAt(RaceTrack.StartLine)).With(laps),
             firstCube,
