@@ -126,18 +126,20 @@ public static class LegacyRaceScene
     /// <summary>The later races open with the three swipes shown in turn, small and high, while the race runs.</summary>
     private static Widget Help(Swipe swipe)
     {
-        var sideways = RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX);
-        var up = RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY);
-        var down = RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY);
+        var (sideways, up, down) = SwipePrompts();
         return new Widget("TutorialManager").At(0, 280).Scaled(0.6f).With(
             new TutorialManager { RightLeftHelpObjects = sideways, UpHelpObjects = up, DownHelpObjects = down, SS = swipe }, sideways, up, down);
     }
 
+    /// <summary>The prompts of the sideways, upward and downward swipes.</summary>
+    private static (Widget Sideways, Widget Up, Widget Down) SwipePrompts() => (
+        RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX),
+        RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY),
+        RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY));
+
     private static (Widget Root, TutorialManagerJS Manager) TutorialPanels()
     {
-        var sideways = RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX);
-        var up = RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY);
-        var down = RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY);
+        var (sideways, up, down) = SwipePrompts();
         var done = Ui.Title(new Caption("尽情享受比赛吧!", "Enjoy the race!"), 96, Palette.Yellow).Named("TFtext").At(0, 300).Hidden();
         var manager = new TutorialManagerJS { RightLeftHelpObjects = sideways, UpHelpObjects = up, DownHelpObjects = down, TFtext = done };
         return (new Widget("TutorialUI").Hidden().With(manager, sideways, up, down, done), manager);
