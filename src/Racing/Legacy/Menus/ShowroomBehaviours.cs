@@ -14,14 +14,17 @@ public sealed class TouchCode : Behaviour
 
     protected override void OnFrame()
     {
-        // The label's top lies three tenths of the way down the screen.
-        App.Screen.ShowDebugLabel(SwipeMsg, new Rect(App.Screen.Width * 0.5f, (App.Screen.Height * 0.7f) - 40, 200, 40));
-        if (Input.Touches.Count == 0)
+        if (Input.Touches.Count > 0)
         {
-            return;
+            Follow(Input.Touches[0]);
         }
 
-        var touch = Input.Touches[0];
+        // The label's top lies three tenths of the way down the screen.
+        App.Screen.ShowDebugLabel(SwipeMsg, new Rect(App.Screen.Width * 0.5f, (App.Screen.Height * 0.7f) - 40, 200, 40));
+    }
+
+    private void Follow(Touch touch)
+    {
         if (touch.Phase == TouchPhase.Began)
         {
             startPoint = touch.Position;
