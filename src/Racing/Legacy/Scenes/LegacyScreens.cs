@@ -47,7 +47,7 @@ internal sealed class Screens
 
         // The pause shows this group too, so what it shares with the pause lies outside the card: the cash of the race so far, above
         // either dialog. The card itself shows only on the failed screen.
-        Failed.With(Earnings(Palette.Cream).At(0, EarningsY), failed, new FailedCard { Manager = manager, Card = failed });
+        Failed.With(failed, Earnings(Palette.Cream).At(0, EarningsY), new FailedCard { Manager = manager, Card = failed });
     }
 
     private static Button Races(Game_Manager manager) =>
