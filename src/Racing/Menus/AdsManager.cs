@@ -15,7 +15,7 @@ public sealed class AdsManager : Behaviour
     /// <summary>In the store, cash; anywhere else, the revive of a crashed racer. Where neither is at hand, nothing.</summary>
     public void grant_Reward() => Grant(this, App.Instance<StoreManager>(), App.Instance<IRaceRevive>());
 
-    /// <summary>The reward of an ad that another part of the game approved, for the store or the revive screen that it finds.</summary>
+    /// <summary>The reward of an approved ad: cash for the store given, or a revive on the revive screen given.</summary>
     internal static void Grant(Behaviour by, StoreManager? store, IRaceRevive? revive)
     {
         if (RaceSceneNames.IsStore(by.Scene.Name))
