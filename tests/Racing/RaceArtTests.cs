@@ -11,6 +11,21 @@ public sealed class RaceArtTests
         [.. typeof(Tracks).GetFields().Where(track => track.FieldType == typeof(RaceTrack)).Select(track => track.Name)];
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(9)]
+    public void Every_dog_and_vehicle_that_can_hit_the_player_is_drawn_whichever_dog_races(int dog)
+    {
+        var race = new Race(RaceSceneNames.Endless, dog: dog);
+        race.Driver.Wait(1.5f);
+        var hitters = race.Driver.Scene.All<Collider3D>().Where(collider => collider.Enabled && collider.Entity.Layer == RaceLayers.Opponent).ToList();
+        Assert.Equal(5, hitters.Count(collider => collider.Entity.Above<RecycledVehicle>() is not null));
+        Assert.All(hitters, collider => Assert.Contains(collider.Entity.Below<Model>(), model => model.IsLive));
+    }
+
+    [Theory]
     [MemberData(nameof(TrackNames))]
     public void All_round_a_lap_the_road_is_clear_and_six_dogs_fit_the_triangle_budget(string name)
     {

@@ -1,6 +1,6 @@
 namespace Gambolia.Engine;
 
-/// <summary>A window on a larger widget, moved by dragging or by the mouse wheel. It starts at the top left, and coasts when let go.</summary>
+/// <summary>A window on a larger widget, moved by dragging or by the mouse wheel. It starts at the top left, or where it is told, and coasts when let go.</summary>
 public sealed class ScrollView : Widget, IPointerHandler
 {
     private const float SpeedKeptEachSecond = 0.135f;
@@ -15,6 +15,9 @@ public sealed class ScrollView : Widget, IPointerHandler
     public event Action? Scrolled;
 
     public Widget Content { get; }
+
+    /// <summary>The <see cref="Progress"/> at which it starts.</summary>
+    public Vector2 StartsAt { get; init; } = Anchors.TopLeft;
 
     /// <summary>The content's speed, in units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -52,7 +55,7 @@ public sealed class ScrollView : Widget, IPointerHandler
         }
     }
 
-    protected internal override void OnCreate() => Progress = Anchors.TopLeft;
+    protected internal override void OnCreate() => Progress = StartsAt;
 
     protected internal override void OnFrame()
     {

@@ -13,20 +13,23 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <summary>In the store, cash; anywhere else, the revive of a crashed racer. Where neither is at hand, nothing.</summary>
-    public void grant_Reward()
+    public void grant_Reward() => Grant(this, App.Instance<StoreManager>(), App.Instance<IRaceRevive>());
+
+    /// <summary>The reward of an approved ad: cash for the store given, or a revive on the revive screen given.</summary>
+    internal static void Grant(Behaviour by, StoreManager? store, IRaceRevive? revive)
     {
-        if (RaceSceneNames.IsStore(Scene.Name))
+        if (RaceSceneNames.IsStore(by.Scene.Name))
         {
-            if (App.Instance<StoreManager>() is { } store)
+            if (store is not null)
             {
-                Preferences.AddInt(RaceKeys.TotalCash, StoreManager.VideoCash);
-                Preferences.Save();
+                by.App.Preferences.AddInt(RaceKeys.TotalCash, StoreManager.VideoCash);
+                by.App.Preferences.Save();
                 store.HideRewardedVideoObjects();
             }
         }
         else
         {
-            App.Instance<IRaceRevive>()?.grant_revive();
+            revive?.grant_revive();
         }
     }
 

@@ -14,7 +14,19 @@ public sealed class LevelSelectionManagerNew : Behaviour
     /// <summary>The strip's x for pages 1 to 6: 1050 apart, and 1150 to the last.</summary>
     private static readonly float[] PageX = [0, -1050, -2100, -3150, -4200, -5350];
 
+    /// <summary>The speed that the cards' strip is given when the selection opens.</summary>
+    public static readonly Vector2 StartVelocity = new(2600, 0);
+
     public bool isKnockOut { get; init; }
+
+    /// <summary>The strip of five level cards; each grows as it comes to its place in the middle.</summary>
+    public required ScrollView ScrollView { get; init; }
+
+    /// <summary>A card's scale at its place.</summary>
+    public float MaxObjectSize { get; init; } = 2;
+
+    /// <summary>A card's scale between places.</summary>
+    public float MinObjectSize { get; init; } = 1;
 
     public required LoadingOverlay LoadingObjects { get; init; }
 
@@ -158,7 +170,36 @@ public sealed class LevelSelectionManagerNew : Behaviour
         MissionObjects.LocalPosition = new Vector3(MissionObjectsXpos, PageY, 0);
     }
 
-    protected override void OnStart() => CarryOver.NextLevel_name = "";
+    protected override void OnStart()
+    {
+        CarryOver.NextLevel_name = "";
+        ScrollView.Velocity = StartVelocity;
+    }
+
+    /// <summary>
+    /// Scales one card by the strip's position, in thousandths: the card at its place at the largest, shrinking to the smallest
+    /// a tenth of the way to the next place, and the next card growing from there.
+    /// </summary>
+    public void OnScroll()
+    {
+        var a = (int)(ScrollView.Progress.X * 1000);
+        (int Card, float Scale)? scaled = a switch
+        {
+            >= 0 and <= 100 => (0, MaxObjectSize - (a / 100f)),
+            <= 250 and > 100 => (1, MinObjectSize + ((a - 100) / 150f)),
+            <= 350 and > 250 => (1, MaxObjectSize - ((a - 250) / 100f)),
+            <= 500 and > 350 => (2, MinObjectSize + ((a - 350) / 150f)),
+            <= 600 and > 500 => (2, MaxObjectSize - ((a - 500) / 100f)),
+            <= 750 and > 600 => (3, MinObjectSize + ((a - 600) / 150f)),
+            <= 850 and > 750 => (3, MaxObjectSize - ((a - 750) / 100f)),
+            <= 1000 and > 850 => (4, MinObjectSize + ((a - 850) / 150f)),
+            _ => null,
+        };
+        if (scaled is var (card, scale) && card < ScrollView.Content.Children.Count)
+        {
+            ScrollView.Content.Children[card].Scale = new Vector3(scale, scale, 0);
+        }
+    }
 
     protected override void OnFrame()
     {

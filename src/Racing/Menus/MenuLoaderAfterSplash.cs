@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>The splash's privacy gate. A first launch waits for the player's agreement; later launches go straight on.</summary>
+/// <summary>The splash's privacy gate. It waits for an agreement only while one is asked for; otherwise the splash goes on after a moment.</summary>
 public sealed class MenuLoaderAfterSplash : Behaviour
 {
     /// <summary>The values of <see cref="RaceKeys.PrivacyPolicy"/>.</summary>
@@ -35,14 +35,16 @@ public sealed class MenuLoaderAfterSplash : Behaviour
 
     protected override void OnStart()
     {
-        // A launch before any answer opens the gate. So does a value that no version wrote, which would otherwise hold the splash for ever.
-        if (Preferences.GetInt(RaceKeys.PrivacyPolicy) is not (NoGate or Agreed) || !Preferences.Has(RaceKeys.PrivacyPolicy))
+        // A value that no version wrote would hold the splash for ever, since the agreement answers only a waiting gate: it waits too.
+        if (Preferences.GetInt(RaceKeys.PrivacyPolicy) is not (NoGate or Agreed or Waiting))
         {
             Preferences.SetInt(RaceKeys.PrivacyPolicy, Waiting);
         }
 
         privacy.Active = IsWaiting;
         Loading?.Active = !IsWaiting;
+
+        // With no gate, and after an agreement, the splash goes on by itself.
         if (!IsWaiting)
         {
             After(LoadingDelay, () => App.Load(SceneName));

@@ -7,6 +7,9 @@ namespace Gambolia.Racing;
 public sealed class StoreManager : Behaviour, IRaceStore
 {
     public const int VideoCash = 3000;
+
+    /// <summary>What <see cref="AddCash"/> pays.</summary>
+    public const int AddedCash = 5000;
     private const float CubeSpeed = 2;
     private const float NextDelay = 0.5f;
 
@@ -89,6 +92,8 @@ public sealed class StoreManager : Behaviour, IRaceStore
 
     /// <summary>Rewarded video 21: the bridge pays the cash.</summary>
     public void PlayRewardedVideo() => Scene.Bridge<Service>().CallVideo(VideoOrder.RaceCash);
+
+    public void AddCash() => Preferences.AddInt(RaceKeys.TotalCash, AddedCash);
 
     public void Next() => After(NextDelay, LoadLevelSelectionScene);
 

@@ -12,6 +12,7 @@ public static class RacingScenes
     private static IEnumerable<SceneDefinition> Menus =>
     [
         new(RaceSceneNames.Splash, SplashScene.Build),
+        new(RaceSceneNames.Loading, LoadingScene.Build),
         new(RaceSceneNames.Menu, MainMenuScene.Build),
         new(RaceSceneNames.MenuAlias, MainMenuScene.Build),
         new(RaceSceneNames.Modes, ModesScene.Build),

@@ -134,4 +134,22 @@ public sealed class ShowroomTests
         }).Distinct();
         Assert.True(drawn.Count() > 2);
     }
+
+    [Fact]
+    public void A_sideways_drag_spins_the_menu_car_and_a_debug_label_tells_the_last_swipe()
+    {
+        var driver = new OlderRace(LegacySceneNames.Menu).Driver;
+        var spinner = driver.Scene.Find<TouchCode>()!;
+        string Label() => driver.Game.Screen.DebugLabels.Single(label => label.Area.X == driver.Game.Screen.Width / 2).Text;
+        Assert.Equal(" ", Label());
+
+        var yaw = spinner.Entity.LocalEuler.Y;
+        driver.Drag(new(200, 1400), new(900, 1400), frames: 10);
+        Assert.Equal("No Touch !", Label());
+        Assert.NotEqual(yaw, spinner.Entity.LocalEuler.Y);
+        driver.Feed.FingerDown(InputFeed.Mouse + 1, new(900, 1400));
+        driver.Frames(1).Feed.FingerMove(InputFeed.Mouse + 1, new(300, 1400));
+        driver.Frames(1);
+        Assert.Equal("LEFT", Label());
+    }
 }

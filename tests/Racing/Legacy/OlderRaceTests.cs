@@ -24,12 +24,17 @@ public sealed class OlderRaceTests
         var (waypoint, lane) = ShiftPoints.Shift(pattern, 2, 1, 1)!.Value;
         Assert.Equal((waypoint, 1, lane), (car.StartingPoint, car.ShiftsDone, car.MyLane));
         Assert.False(car.MyCarMesh.Active || car.Entity.Need<Box3D>().Enabled);
+        var ground = (Visual)car.CarParent["Ground/GroundMesh"];
+        Assert.False(ground.Visible);
 
         race.Driver.Until(() => car.Once, 3);
         Assert.Equal(waypoint, car.Mover.CurrentWaypoint);
         Assert.Equal(lane * Opponent_AI.LaneOffset, car.Entity.LocalPosition.X);
         Assert.True(car.MyCarMesh.Active && !car.MyCarMesh2.Active);
         Assert.Equal(50, car.Mover.Speed);
+        Assert.True(ground.Visible);
+        Assert.Equal((lane * Opponent_AI.LaneOffset, FreezeMyPosition.Height), (ground.LocalPosition.X, ground.LocalPosition.Y));
+        Assert.Equal(car.CarParent.Position.Y, ground.Position.Y, 0.01f);
     }
 
     [Fact]
@@ -52,7 +57,14 @@ public sealed class OlderRaceTests
         Assert.False(crashing.Mover.Entity.Active || other.Mover.Entity.Active);
         Assert.Equal(BodyKind.Dynamic, crashing.Entity.Need<Body3D>().Kind);
 
-        race.Driver.Wait(5.1f);
+        // The ground mesh stays under the wreck, turned as it is.
+        race.Driver.Wait(1);
+        var (wreck, ground) = (crashing.Entity, crashing.CarParent["Ground/GroundMesh"]);
+        Assert.NotEqual(0, wreck.LocalPosition.Z);
+        Assert.Equal((wreck.LocalPosition.X, FreezeMyPosition.Height, wreck.LocalPosition.Z), (ground.LocalPosition.X, ground.LocalPosition.Y, ground.LocalPosition.Z));
+        Assert.Equal(wreck.LocalEuler.Y, ground.LocalEuler.Y, 0.01f);
+
+        race.Driver.Wait(4.1f);
         Assert.True(crashing.CarParent.IsDestroyed && other.CarParent.IsDestroyed);
         Assert.False(first.CarParent.IsDestroyed || far.CarParent.IsDestroyed);
         Assert.Equal(0, other.ShiftsDone);
@@ -169,5 +181,45 @@ public sealed class OlderRaceTests
         driver = driver.Restart("Scene1").Wait(4);
         prefs = driver.Game.Preferences;
         Assert.Equal((0, stock, 1f), (prefs.GetInt(RaceKeys.ShowingOlderTutorial), prefs.GetInt(RaceKeys.BoostStock), driver.Game.Time.Scale));
+    }
+
+    [Fact]
+    public void A_later_race_shows_the_three_swipes_in_turn_without_stopping_and_the_first_race_does_not()
+    {
+        Assert.Null(new OlderRace("Scene1").Find<TutorialManager>());
+        var race = new OlderRace("Scene3");
+        var help = race.Find<TutorialManager>();
+        var groups = (help.RightLeftHelpObjects, help.UpHelpObjects, help.DownHelpObjects);
+        foreach (var (at, shown) in ((float, int)[])[(1, 1), (5, 2), (9, 3)])
+        {
+            race.Driver.Wait(at - race.Driver.Game.Time.Now);
+            Assert.Equal(shown, help.CurrentHelp);
+            Assert.Equal((shown == 1, shown == 2, shown == 3), (groups.RightLeftHelpObjects.Active, groups.UpHelpObjects.Active, groups.DownHelpObjects.Active));
+            Assert.Equal(1f, race.Driver.Game.Time.Scale);
+        }
+
+        race.Driver.Wait(4);
+        Assert.False(help.Entity.Active);
+    }
+
+    [Fact]
+    public void The_pause_shows_the_failed_group_with_the_race_cash_but_not_its_card_and_takes_back_the_interstitials()
+    {
+        var race = new OlderRace("Scene2", keys: (RaceKeys.CanShowAds, 0));
+        var (manager, failed) = (race.Find<Game_Manager>(), race.Driver.Named("LevelFailedObjects"));
+        race.Driver.Wait(3).Press(Key.Escape).Wait(0.2f);
+
+        // The pause asks for both interstitials, and the request is taken back at once while it lasts.
+        Assert.Equal(0, race.Preferences.GetInt(RaceKeys.ShowBothAds));
+        Assert.True(manager.Pause_Screen && failed.IsLive && failed["Earnings"].IsLive);
+        Assert.False(failed["Result"].IsLive || race.Driver.Offers("Retry"));
+        Assert.True(race.Driver.Offers("Resume"));
+
+        race.Driver.Press(Key.Escape).Wait(0.2f);
+        Assert.False(failed.IsLive);
+        manager.ShowLevelFailedObjects();
+        race.Driver.Wait(0.2f);
+        Assert.True(failed["Result"].IsLive && race.Driver.Offers("Retry"));
+        Assert.False(race.Driver.Offers("Resume"));
     }
 }

@@ -38,4 +38,25 @@ public sealed class RaceGrantTests
         game.Wait(0.2f);
         Assert.Equal((scene, 0), (game.Scene.Name, game.Pref(RaceKeys.TotalCash)));
     }
+
+    [Theory]
+    [InlineData(RaceSceneNames.Store, "Prize", 3000, false)]
+    [InlineData(RaceSceneNames.StoreAlias, "Prize", 3000, false)]
+    [InlineData(RaceSceneNames.Store, "Now", 5000, true)]
+    public void The_store_pays_at_once_by_its_prize_and_its_panel(string scene, string button, int paid, bool panelStays)
+    {
+        var game = Menus.Open(scene, new Desktop.HostSettings { Videos = true }).Tap("FreeCash");
+        if (button == "Prize")
+        {
+            Assert.False(game.Offers("Prize"));
+            game.Tap("CloseVideo").Tap("Prize");
+        }
+        else
+        {
+            game.Tap(button);
+        }
+
+        Assert.Equal((paid, panelStays), (game.Pref(RaceKeys.TotalCash), game.Named("RewardedVideoObjects").Active));
+        Assert.False(game.Offers("Skip"));
+    }
 }

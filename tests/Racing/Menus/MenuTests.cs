@@ -75,7 +75,7 @@ public sealed class RaceMenuTests
     public void The_back_key_asks_before_leaving_for_the_main_screen_of_either_layout(int layout, string mainScreen)
     {
         var game = new Driver(SceneNames.Loading, new DriverSetup { Host = new HostSettings { Layout = layout } }).UntilScene(mainScreen, 10).Wait(0.5f)
-            .Tap("Racing").Press(Key.Enter).UntilScene(RaceSceneNames.Splash, 2).Wait(0.5f).Tap("Agree").UntilScene(RaceSceneNames.Menu, 2).Wait(0.5f);
+            .Tap("Racing").Press(Key.Enter).UntilScene(RaceSceneNames.Splash, 2).UntilScene(RaceSceneNames.Menu, 4).Wait(0.5f);
         game.Press(Key.Escape).Wait(0.2f);
         Assert.True(game.Offers("Leave"));
         game.Press(Key.Escape).Wait(0.2f);

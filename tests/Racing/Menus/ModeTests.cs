@@ -29,4 +29,22 @@ public sealed class ModeTests
         Assert.Equal(1, game.Pref(RaceKeys.CanShowAds));
         game.Press(Key.Escape).UntilScene(RaceSceneNames.Store, 3);
     }
+
+    [Fact]
+    public void The_first_video_pays_five_thousand_and_the_second_asks_for_a_video_that_pays_nothing()
+    {
+        using var log = new StringWriter();
+        var game = new Driver(RaceSceneNames.Modes, new DriverSetup
+        {
+            Host = new Desktop.HostSettings { Videos = true },
+            Logger = new Desktop.FileLogger(null, verbose: true) { Echo = log },
+        }).Wait(0.5f);
+        game.Tap("Button1").UntilButton("Skip", 1).Wait(4);
+        Assert.Equal(5000, game.Pref(RaceKeys.TotalCash));
+        Assert.Contains("加金币", log.ToString(), StringComparison.Ordinal);
+
+        game.Tap("Button2").UntilButton("Skip", 1).Wait(4);
+        Assert.Equal((5000, RaceSceneNames.Modes), (game.Pref(RaceKeys.TotalCash), game.Scene.Name));
+        Assert.Contains("解锁", log.ToString(), StringComparison.Ordinal);
+    }
 }

@@ -10,7 +10,7 @@ public sealed class NewPlayerTests
     public void A_new_player_goes_from_the_main_screen_through_the_first_race_to_the_second_level()
     {
         var game = new Driver(SceneNames.Loading).UntilScene(SceneNames.MainUI).Wait(0.5f).Tap("Racing").Press(Key.Enter)
-            .UntilScene(RaceSceneNames.Splash, 2).Wait(0.5f).Tap("Agree").UntilScene(RaceSceneNames.Menu, 2).Wait(0.5f)
+            .UntilScene(RaceSceneNames.Splash, 2).UntilScene(RaceSceneNames.Menu, 4).Wait(0.5f)
             .Tap("Race").UntilScene(RaceSceneNames.Store, 3).Wait(0.5f).Tap("Go").UntilScene(RaceSceneNames.Modes, 3).Wait(0.5f);
         Assert.Contains("先跑一场训练赛", game.Texts);
 
@@ -26,7 +26,7 @@ public sealed class NewPlayerTests
         Assert.Equal(2, game.Find<LevelSelectionManagerNew>().MissionAtDisplay);
         Assert.True(game.Offers("Play"));
 
-        game = game.Restart(RaceSceneNames.Splash).UntilScene(RaceSceneNames.Menu, 3).Wait(0.5f);
+        game = game.Restart(RaceSceneNames.Splash).UntilScene(RaceSceneNames.Menu, 4).Wait(0.5f);
         Assert.Equal(banked, game.Pref(RaceKeys.TotalCash));
         game.Tap("Modes").UntilScene(RaceSceneNames.Modes, 3).Wait(0.5f);
         Assert.DoesNotContain("先跑一场训练赛", game.Texts);

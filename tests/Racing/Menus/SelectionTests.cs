@@ -22,6 +22,55 @@ public sealed class SelectionTests
         Assert.Equal(1, game.Restart(scene).Wait(0.5f).Find<LevelSelectionManagerNew>().MissionAtDisplay);
     }
 
+    [Fact]
+    public void The_cards_coast_from_the_far_end_to_the_first_at_opening_and_a_drag_moves_them_on()
+    {
+        var game = new Driver(Story).Frames(2);
+        var view = game.Find<LevelSelectionManagerNew>().ScrollView;
+        var cards = view.Content.Children;
+        Assert.InRange(view.Progress.X, 0.9f, 1);
+        game.Until(() => view.Velocity == Vector2.Zero, 3);
+        Assert.Equal(0, view.Progress.X);
+        Assert.Equal(new Vector3(2, 2, 0), cards[0].Scale);
+
+        // A drag to the left brings the second card towards the middle: the first shrinks and the second grows.
+        var middle = view.Area.Center;
+        game.Drag(middle, middle - new Vector2(view.Content.Size.X - view.Size.X, 0) * 0.2f, frames: 20).Frames(1);
+        Assert.InRange(view.Progress.X, 0.15f, 0.25f);
+        Assert.Equal(new Vector3(1, 1, 0), cards[0].Scale);
+        Assert.InRange(cards[1].Scale.X, 1.2f, 2);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(50, 0, 1.5f)]
+    [InlineData(100, 0, 1)]
+    [InlineData(175, 1, 1.5f)]
+    [InlineData(250, 1, 2)]
+    [InlineData(300, 1, 1.5f)]
+    [InlineData(425, 2, 1.5f)]
+    [InlineData(550, 2, 1.5f)]
+    [InlineData(675, 3, 1.5f)]
+    [InlineData(800, 3, 1.5f)]
+    [InlineData(925, 4, 1.5f)]
+    [InlineData(1000, 4, 2)]
+    public void A_scroll_scales_the_card_of_its_stretch_and_no_other(int thousandths, int card, float scale)
+    {
+        var game = new Driver(Story).Frames(1);
+        var manager = game.Find<LevelSelectionManagerNew>();
+        var cards = manager.ScrollView.Content.Children;
+        foreach (var each in cards)
+        {
+            each.Scale = Vector3.One;
+        }
+
+        manager.ScrollView.Progress = new Vector2((thousandths + 0.5f) / 1000, 0);
+        manager.OnScroll();
+        Assert.Equal(scale, cards[card].Scale.X, 0.01f);
+        Assert.Equal(0, cards[card].Scale.Z);
+        Assert.All(cards.Where(each => each != cards[card]), each => Assert.Equal(Vector3.One, each.Scale));
+    }
+
     [Theory]
     [InlineData(Story, null, false)]
     [InlineData(Story, 0, false)]

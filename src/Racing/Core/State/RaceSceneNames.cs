@@ -4,6 +4,7 @@ namespace Gambolia.Racing;
 public static class RaceSceneNames
 {
     public const string Splash = SceneNames.RacingSplash;
+    public const string Loading = "DogLoading";
     public const string Menu = SceneNames.RacingMenu;
     public const string Modes = "ModeSelection";
     public const string Store = SceneNames.RacingDogStore;

@@ -19,7 +19,10 @@ public sealed class Opponent_AI_CS : RecycledVehicle
     protected override void OnStart()
     {
         Show(null);
-        After(1, () => Show(OppCars.ElementAtOrDefault(Choice == 0 ? 0 : Choice - 1)));
+
+        // A choice beyond the models (the sixth dog) would leave the car unseen while it still hits and is hit, so it shows the first
+        // model, as no choice does. Only the choices with a model of their own change its colour.
+        After(1, () => Show(OppCars.ElementAtOrDefault(Choice - 1) ?? OppCars[0]));
     }
 
     private void Show(Entity? model)

@@ -1,6 +1,6 @@
 namespace Gambolia.Racing.Legacy;
 
-/// <summary>Spins its entity about its vertical axis with sideways swipes of the first touch.</summary>
+/// <summary>Spins its entity about its vertical axis with sideways swipes of the first touch, and shows the last swipe in a debug label.</summary>
 public sealed class TouchCode : Behaviour
 {
     private const float DegreesPerUnit = 5;
@@ -14,12 +14,17 @@ public sealed class TouchCode : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.Touches.Count == 0)
+        if (Input.Touches.Count > 0)
         {
-            return;
+            Follow(Input.Touches[0]);
         }
 
-        var touch = Input.Touches[0];
+        // The label's top lies three tenths of the way down the screen.
+        App.Screen.ShowDebugLabel(SwipeMsg, new Rect(App.Screen.Width * 0.5f, (App.Screen.Height * 0.7f) - 40, 200, 40));
+    }
+
+    private void Follow(Touch touch)
+    {
         if (touch.Phase == TouchPhase.Began)
         {
             startPoint = touch.Position;

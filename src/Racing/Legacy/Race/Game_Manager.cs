@@ -89,9 +89,11 @@ public sealed class Game_Manager : Behaviour
         Time.Scale = Preferences.IsOn(RaceKeys.Boosting) ? 2 : Preferences.IsOn(RaceKeys.SlowMotion) ? 0.5f : 1;
     }
 
+    /// <summary>The pause, with the failed screen's group shown beside it.</summary>
     public void ShowPauseScreenObjects()
     {
         Switch(PauseScreenObjects);
+        LevelFailedObjects.Active = true;
         Time.Scale = 0;
     }
 

@@ -91,7 +91,7 @@ public static class LegacyRaceScene
             laps.FireWorks!);
 
         scene.Add(
-            new Entity("GM").With(manager, fuel, swipe, speed).With(KeysFor(swipe)),
+            new Entity("GM").With(manager, fuel, swipe, speed, new AdsDisplll()).With(KeysFor(swipe)),
             new Entity("Music").With(Speaker.Music(RaceSounds.Theme, MusicVolume)),
             new Entity("StartLine").At(path.PointAt(RaceTrack.StartLine)).With(laps),
             firstCube,
@@ -99,6 +99,7 @@ public static class LegacyRaceScene
             cameras.Rig(aim),
             new Entity("Packs").With(race.Placers(path, PackOf, laps)),
             new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Root, tutorial.Root)
+                .With(race.Level == 1 ? [] : [Help(swipe)])
                 .With(screens.Pause, screens.Complete, screens.Failed, cover));
         if (race.HasTraffic)
         {
@@ -122,11 +123,23 @@ public static class LegacyRaceScene
     private static Behaviour[] KeysFor(Swipe swipe) =>
         [new KeySwipe(KeyCross.Solo) { IsHeeded = () => !swipe.wait_for_touch_again || swipe.App.Time.Scale == 0 }];
 
+    /// <summary>The later races open with the three swipes shown in turn, small and high, while the race runs.</summary>
+    private static Widget Help(Swipe swipe)
+    {
+        var (sideways, up, down) = SwipePrompts();
+        return new Widget("TutorialManager").At(0, 280).Scaled(0.6f).With(
+            new TutorialManager { RightLeftHelpObjects = sideways, UpHelpObjects = up, DownHelpObjects = down, SS = swipe }, sideways, up, down);
+    }
+
+    /// <summary>The prompts of the sideways, upward and downward swipes.</summary>
+    private static (Widget Sideways, Widget Up, Widget Down) SwipePrompts() => (
+        RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX),
+        RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY),
+        RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY));
+
     private static (Widget Root, TutorialManagerJS Manager) TutorialPanels()
     {
-        var sideways = RaceWidgets.SwipePrompt("RightLeftHelp", new Caption("左右滑动换道", "Swipe sideways to change lanes"), Vector2.UnitX);
-        var up = RaceWidgets.SwipePrompt("UpHelp", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY);
-        var down = RaceWidgets.SwipePrompt("DownHelp", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY);
+        var (sideways, up, down) = SwipePrompts();
         var done = Ui.Title(new Caption("尽情享受比赛吧!", "Enjoy the race!"), 96, Palette.Yellow).Named("TFtext").At(0, 300).Hidden();
         var manager = new TutorialManagerJS { RightLeftHelpObjects = sideways, UpHelpObjects = up, DownHelpObjects = down, TFtext = done };
         return (new Widget("TutorialUI").Hidden().With(manager, sideways, up, down, done), manager);

@@ -3,6 +3,9 @@ namespace Gambolia.Racing.Legacy;
 /// <summary>The pause, complete and failed screens of an older race.</summary>
 internal sealed class Screens
 {
+    /// <summary>The height of the failed screen's earnings, above the pause's and the failed screen's dialogs.</summary>
+    private const float EarningsY = 790;
+
     public Widget Pause { get; } = new Widget("PauseScreenObjects").Hidden();
 
     public Widget Complete { get; } = new Widget("LevelCompleteObjects").Hidden();
@@ -32,24 +35,40 @@ internal sealed class Screens
                 RaceDialogs.Again(Restart),
                 Races(manager)),
             Effects.ConfettiRain());
-        Failed.Add(RaceDialogs.Result(
+        var failed = RaceDialogs.Result(
             new Caption("油箱空了", "Out of fuel"),
             Palette.Red,
             new Widget("Reason").With(
                 new Picture(LegacyArt.FuelCan, 260).At(0, 30).With(Motion.Sway(4)),
                 new Picture(Icons.Close, 150).At(110, -60)),
-            Earnings(),
+            Ui.Text(new Caption("下次多捡几个油桶", "Pick up more fuel cans next time"), 44).Sized(700, 0),
             Ui.Button("Retry", new Caption("再试一次", "Try again"), Icons.Restart, Palette.Green, 640).OnClick(Restart),
-            Races(manager)));
+            Races(manager));
+
+        // The pause shows this group too, so what it shares with the pause lies outside the card: the cash of the race so far, above
+        // either dialog. The card itself shows only on the failed screen.
+        Failed.With(failed, Earnings(Palette.Cream).At(0, EarningsY), new FailedCard { Manager = manager, Card = failed });
     }
 
     private static Button Races(Game_Manager manager) =>
         RaceDialogs.Small("Races", new Caption("选赛道", "Races"), Icons.Menu, Palette.Orange).OnClick(manager.LoadLevelSelectionScene);
 
     /// <summary>The cash that this race's packs brought, which is already in the wallet.</summary>
-    private static Widget Earnings() => Ui.Pill(520, 110, Palette.Ink.Faded(0.12f)).Named("Earnings").With(
+    private static Widget Earnings(Color? back = null) => Ui.Pill(520, 110, back ?? Palette.Ink.Faded(0.12f), outline: back is null ? 0 : 6).Named("Earnings").With(
         new Picture(Icons.Coin, 90).At(-170, 0),
         Ui.Text("0", 64).At(40, 0).As(out var cash).With(new ShowCurrentCashCS { CashText = cash }));
+}
+
+/// <summary>Shows the failed screen's card while that screen is up, and not when the pause shows its group.</summary>
+internal sealed class FailedCard : Behaviour
+{
+    public required Game_Manager Manager { get; init; }
+
+    public required Entity Card { get; init; }
+
+    protected override void OnEnable() => Card.Active = Manager.Level_Failed_Screen;
+
+    protected override void OnFrame() => Card.Active = Manager.Level_Failed_Screen;
 }
 
 /// <summary>The race camera: it rides behind and above the car, and plays a shot at each lap and for each boost or slow motion.</summary>

@@ -58,8 +58,23 @@ internal static class LegacyTraffic
             new OpponentSpeedChanger { Player_Car = player, CanChangeSpeed = number % 3 == 0 },
             model1,
             model2));
+
+        // The ground mesh keeps its own height below the car, so its holder lifts it back to the road.
+        var body = parent["Body"];
+        parent.Add(new Entity("Ground").At(0, -FreezeMyPosition.Height, 0).With(Ground(size).With(
+            new FreezeMyPosition { OAI = body.Need<Opponent_AI>(), CarRend1 = model1, CarRend2 = model2, Car1 = body })));
         return new Entity($"Vehicle{number}").With(carrier, parent);
     }
+
+    /// <summary>A soft dark patch on the road under a car, a little larger than the car.</summary>
+    private static Model Ground(Vector3 car) => new(
+        new MeshBuilder().Disc(new Vector3(0, 0.06f, 0), new Vector2(car.X * 0.62f, car.Z * 0.6f), new Paint(Palette.Ink.Faded(0.4f), Palette.Ink.Faded(0.04f))).Build(),
+        "GroundMesh")
+    {
+        Blended = true,
+        Unlit = true,
+        Order = -1,
+    };
 
     /// <summary>One of the five cars in a colour of its own, with spinning wheels and a knock-up.</summary>
     private static Entity Model(int number)

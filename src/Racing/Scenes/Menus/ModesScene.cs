@@ -22,10 +22,10 @@ internal static class ModesScene
 
         // Enter takes the next step: the training race first, the story after it.
         (scene.App.Preferences.Has(RaceKeys.Tutorial) ? story : training).Main().With(KeyCaps.Of(Key.Enter, 40).At(380, -84));
-        var videos = new Widget("TwoVideoButton").Anchored(Anchors.Bottom, 0, 330).With(Ui.Row(
-            440,
-            RaceWidgets.VideoButton("Button1", new Caption("+5000", "Free cash"), Icons.Cash, Palette.Violet),
-            RaceWidgets.VideoButton("Button2", new Caption("看广告", "Just watch"), Icons.Play, Palette.Grey)));
+        // The manager finds the two buttons by their path, so they lie straight below the holder rather than in a row of their own.
+        var videos = new Widget("TwoVideoButton").Anchored(Anchors.Bottom, 0, 330).With(
+            RaceWidgets.VideoButton("Button1", new Caption("+5000", "Free cash"), Icons.Cash, Palette.Violet).At(-220, 0),
+            RaceWidgets.VideoButton("Button2", new Caption("看广告", "Just watch"), Icons.Play, Palette.Grey).At(220, 0));
         var firstLoad = MenuWidgets.FirstLoad(out var note);
         note.Active = true;
         firstLoad.Add(note);

@@ -5,6 +5,8 @@ internal static class SelectionScene
 {
     private const float CardWidth = 860;
     private const float CardHeight = 1000;
+    private const float ScreenWidth = 1080;
+    private const float CardStripHeight = 230;
 
     public static void Build(Scene scene, bool knockout)
     {
@@ -16,9 +18,11 @@ internal static class SelectionScene
         var firstLoad = MenuWidgets.FirstLoad(out var firstText);
         var play = Ui.Button("Play", new Caption("开始比赛", "Race!"), Icons.Play, Palette.Green, 620, 170).Anchored(Anchors.Bottom, 0, 150).Main()
             .With(Motion.Pulse(0.025f));
+        var cards = Cards(levels);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Backdrop(),
             strip,
+            cards,
             MenuWidgets.Corner("Back", Icons.Back, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
             MenuWidgets.Heading(knockout ? new Caption("淘汰赛", "Knockout") : new Caption("故事模式", "Story"), knockout ? Palette.Red : Palette.Orange),
@@ -29,6 +33,7 @@ internal static class SelectionScene
         var manager = new LevelSelectionManagerNew
         {
             isKnockOut = knockout,
+            ScrollView = cards,
             LoadingObjects = loading,
             TempLoadingBackground = firstLoad,
             TempLoadingText = firstText,
@@ -50,7 +55,28 @@ internal static class SelectionScene
             };
         }
 
+        cards.Scrolled += manager.OnScroll;
         scene.Add(Camera.Flat().With(new Service()), MenuWidgets.Music(), canvas, new Entity("GM").With(manager));
+    }
+
+    /// <summary>
+    /// Five little cards of the levels, between the heading and the page, to drag through. The strip opens at its far end and coasts
+    /// back to the first card, each card growing as it passes the middle.
+    /// </summary>
+    private static ScrollView Cards(IReadOnlyList<RaceLevel?> levels)
+    {
+        const int Count = 5;
+        const float Apart = 220;
+        var row = new Widget("Cards").Sized(ScreenWidth + ((Count - 1) * Apart), CardStripHeight).With(Enumerable.Range(0, Count).Select(i =>
+        {
+            var card = Ui.Pill(104, 72, Palette.Ink, radius: 16, outline: 4).Named($"Card{i + 1}").At((i - ((Count - 1) / 2f)) * Apart, 0);
+            return levels[i] is { } level
+                ? card.With(
+                    new Picture(LevelCards.Of(level.Track), 92, 60),
+                    Ui.Pill(34, 26, Palette.Ink.Faded(0.7f)).At(-28, 16).With(Ui.Title($"{i + 1}", 20).At(0, 1)))
+                : card.With(new Picture(Icons.Clock, 46).With(Motion.Sway(5)));
+        }));
+        return new ScrollView("ScrollView", row) { StartsAt = Anchors.TopRight }.Sized(ScreenWidth, CardStripHeight).Anchored(Anchors.Top, 0, -495);
     }
 
     /// <summary>The strip puts page 1 at the centre; the others follow it to the right.</summary>

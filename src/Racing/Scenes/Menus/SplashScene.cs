@@ -1,6 +1,6 @@
 namespace Gambolia.Racing;
 
-/// <summary>"DogSplash": the title over a trail of paw prints, and on a first launch the privacy panel.</summary>
+/// <summary>"DogSplash": the title over a trail of paw prints, and while an agreement is asked for, the privacy panel.</summary>
 internal static class SplashScene
 {
     private const int Frames = 9;
@@ -11,14 +11,13 @@ internal static class SplashScene
     public static void Build(Scene scene)
     {
         var frames = Enumerable.Range(0, Frames).Select(Trail).ToList();
-        var privacy = Privacy(out var agree, out var decline);
+        var privacy = Privacy(out var agree);
         var loading = new Widget("Loading").At(0, -430).With(frames).With(
             new loading_animation { loading_imgs = frames, delay_time = 0.03f },
             Ui.Title(new Caption("加载中", "Loading"), 46).At(0, -130));
-        var gate = new MenuLoaderAfterSplash { SceneName = RaceSceneNames.Menu, LoadingDelay = 1.5f, privacy = privacy, Loading = loading };
+        var gate = new MenuLoaderAfterSplash { SceneName = RaceSceneNames.Loading, LoadingDelay = 1.5f, privacy = privacy, Loading = loading };
         var ads = new AdsManager();
         agree.OnClick(gate.waitforPolicy);
-        decline.OnClick(ads.BackMainUi);
         scene.Add(
             Camera.Flat().With(new Service(), ads),
             MenuWidgets.Music(),
@@ -39,20 +38,19 @@ internal static class SplashScene
     private static Widget Name() => Ui.Title(new Caption("狗狗竞速", "Dog Racing"), 150, Palette.Yellow).With(Motion.Sway(1.5f, 4));
 
     /// <summary>The agreement, with the title and the dog kept bright above its veil.</summary>
-    private static Widget Privacy(out Button agree, out Button decline) => Ui.Dialog(
+    private static Widget Privacy(out Button agree) => Ui.Dialog(
         "Privacy",
         new Caption("隐私政策", "Privacy"),
         900,
-        1100,
+        880,
         Palette.Blue,
-        new Picture(Icons.Shield, 190).At(0, 270).With(Motion.Pulse(0.04f)),
-        Ui.Text("本游戏不收集任何个人信息。", 44).At(0, 110),
-        Ui.Text("进度只保存在这台电脑上，不会上传。", 44).At(0, 40),
-        Ui.Text("We collect nothing about you.", 32, Palette.Muted).At(0, -30),
-        Ui.Text("Your progress stays on this computer.", 32, Palette.Muted).At(0, -75),
-        Ui.Button("Agree", new Caption("同意并开始", "Agree and play"), Icons.Check, Palette.Green, 640).At(0, -230).Main().As(out agree)
+        new Picture(Icons.Shield, 190).At(0, 230).With(Motion.Pulse(0.04f)),
+        Ui.Text("本游戏不收集任何个人信息。", 44).At(0, 80),
+        Ui.Text("进度只保存在这台电脑上，不会上传。", 44).At(0, 10),
+        Ui.Text("We collect nothing about you.", 32, Palette.Muted).At(0, -60),
+        Ui.Text("Your progress stays on this computer.", 32, Palette.Muted).At(0, -105),
+        Ui.Button("Agree", new Caption("同意并开始", "Agree and play"), Icons.Check, Palette.Green, 640).At(0, -270).Main().As(out agree)
             .With(Motion.Pulse(0.03f)),
-        Ui.Button("Decline", new Caption("不同意", "Decline"), Icons.Home, Palette.Grey, 440, 130).At(0, -420).As(out decline),
         Name().At(0, TitleY),
         new Picture(Motes.Sunburst, 620).At(0, -770).Tinted(Palette.Yellow).Faded(0.3f).With(Motion.Spin(12)),
         new Picture(ShellArt.Dog, 300).At(0, -760).With(Motion.Bob(14, 1.2f)));

@@ -15,16 +15,19 @@ internal static class StoreScene
         var cube = new Entity("PositionCube").With(camera);
         Entity[] stats = [.. Enumerable.Range(1, DogArt.Count).Select(Stats)];
         Entity?[] prices = [null, .. Enumerable.Range(2, DogArt.Count - 1).Select(Price)];
-        var rewarded = Rewarded(out var watch);
+        var rewarded = Rewarded();
         var videoButton = RaceWidgets.VideoButton("FreeCash", new Caption("免费现金", "Free cash"), Icons.Cash, Palette.Violet)
             .Anchored(Anchors.TopRight, -220, -540);
         var badge = Ui.Pill(150, 60, Palette.Red).Named("Badge").With(Ui.Title("+5000", 34).At(0, 2), Motion.Pulse(0.08f, 0.8f))
             .Anchored(Anchors.TopRight, -120, -452);
+        var prize = Ui.Slab("Prize", 390, 130, Palette.Pink, new Picture(Icons.Gift, 84).At(-132, 0).With(Motion.Sway(8)),
+            Ui.Title(new Caption("+3000", "Take 3000"), 46).Sized(230, 0).At(36, 0)).Anchored(Anchors.TopLeft, 220, -540);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Corner("Menu", Icons.Back, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
             videoButton,
             badge,
+            prize,
             MenuWidgets.Heading(new Caption("狗狗商店", "Dog store"), Palette.Blue, -310),
             MenuWidgets.Arrow("Previous", right: false).Anchored(Anchors.Left, 90, 180),
             MenuWidgets.Arrow("Next", right: true).Anchored(Anchors.Right, -90, 180),
@@ -36,6 +39,7 @@ internal static class StoreScene
             MenuWidgets.Notice("InsuffTextObj", new Caption("钱不够哦", "Not enough cash"), Icons.Cash, Palette.Red).Anchored(Anchors.Bottom, 0, 960)
                 .As(out var notice),
             rewarded);
+        var prizes = new videoReward();
         var store = new StoreManager
         {
             PositionCube = cube,
@@ -48,7 +52,7 @@ internal static class StoreScene
             TotalCashText = cash,
             RewardedVideoObjects = rewarded,
             LoadingObjects = loading,
-            prizeButton = watch,
+            prizeButton = prize,
             prizeButton2 = badge,
             videoBtn = videoButton,
         };
@@ -64,11 +68,13 @@ internal static class StoreScene
                 "FreeCash" => store.ShowRewardedVideoObjects,
                 "Watch" => store.PlayRewardedVideo,
                 "CloseVideo" => store.HideRewardedVideoObjects,
+                "Now" => store.AddCash,
+                "Prize" => () => prizes.ShowAd("store"),
                 _ => throw new InvalidOperationException($"The button \"{button.Name}\" does nothing."),
             };
         }
 
-        scene.Add(cube, MenuWidgets.Music(), MenuStage.ShowroomModel(), new Entity("GM").With(store), canvas);
+        scene.Add(cube, MenuWidgets.Music(), MenuStage.ShowroomModel(), new Entity("GM").With(store, prizes), canvas);
         scene.Add(spots);
         scene.Add(Enumerable.Range(1, DogArt.Count).Select(dog => DogArt.Dog(dog).At(MenuStage.StoreSpot(dog)).Turned(0, 200, 0).As(out var model)
             .With(new model_anim { model_no = dog == 5 ? 4 : (dog % 3) + 1, modl_anim = model.Need<ClipPlayer>(), barking_sound = RaceSounds.Bark })));
@@ -101,10 +107,13 @@ internal static class StoreScene
         new Picture(Icons.Cash, 80).At(-90, 0),
         Ui.Title($"{RacerPrices.Store[dog - 1]}", 54).At(70, 2));
 
-    private static Widget Rewarded(out Button watch) => Ui.Dialog("RewardedVideoObjects", new Caption("免费现金", "Free cash"), 860, 860, Palette.Violet,
+    /// <summary>The free cash: a video for 5000, or 5000 at once.</summary>
+    private static Widget Rewarded() => Ui.Dialog("RewardedVideoObjects", new Caption("免费现金", "Free cash"), 860, 860, Palette.Violet,
         new Picture(Motes.Sunburst, 560).At(0, 150).Tinted(Palette.Yellow).Faded(0.5f).With(Motion.Spin(20)),
         new Picture(Icons.Cash, 240).At(0, 160).With(Motion.Bob(10, 0.8f)),
         Ui.Text(new Caption("看一段视频，得 5000 现金", "Watch a video for 5000 cash"), 46).At(0, -40),
-        Ui.Button("Watch", new Caption("看视频", "Watch"), Icons.Video, Palette.Green, 560).At(0, -180).Main().As(out watch),
-        Ui.Button("CloseVideo", new Caption("不用了", "No thanks"), Icons.Close, Palette.Grey, 400, 120).At(0, -340)).Hidden();
+        Ui.Button("Watch", new Caption("看视频", "Watch"), Icons.Video, Palette.Green, 560).At(0, -180).Main(),
+        Ui.Row(390,
+            Ui.Button("Now", new Caption("直接领 5000", "5000 now"), Icons.Cash, Palette.Orange, 360, 120),
+            Ui.Button("CloseVideo", new Caption("不用了", "No thanks"), Icons.Close, Palette.Grey, 360, 120)).At(0, -340)).Hidden();
 }
