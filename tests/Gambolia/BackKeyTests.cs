@@ -80,6 +80,7 @@ public sealed class BackKeyTests
 
         // The races: after the first five seconds the back key pauses and resumes, and does nothing on any other screen.
         new("DogSplash", Expect: Nothing),
+        new("DogLoading", Expect: Nothing),
         .. Races.Select(scene => new Row(scene, "the first 5 s", Expect: Nothing)),
         .. Races.Select(scene => new Row(scene, "playing", Into: game => game.Wait(4.5f), Expect: Shows<Game_Manager_CS>(race => race.Pause_Screen))),
         new("Level1", "paused", Into: game => game.Wait(4.5f).Press(Key.Escape).Wait(0.5f), Expect: Shows<Game_Manager_CS>(race => race.Current == RaceScreen.Play)),
