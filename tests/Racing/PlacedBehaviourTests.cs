@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using Gambolia.Racing;
+using Gambolia.Racing.Legacy;
 
 namespace Gambolia.Tests;
 
@@ -37,6 +38,169 @@ public sealed class PlacedBehaviourTests
         var unplaced = behaviours.Where(type => !made.Contains(type) && !LeftOut.ContainsKey(type.Name)).Select(type => type.Name).Order().ToList();
         Assert.True(unplaced.Count == 0, $"Made nowhere: {string.Join(", ", unplaced)}");
         Assert.All(LeftOut.Keys, name => Assert.DoesNotContain(behaviours, type => type.Name == name && made.Contains(type)));
+    }
+
+    [Theory]
+    [InlineData("DogMenu", "animate_cam PlayRunAnimation")]
+    [InlineData("Level_Tutorial", "HealthPickUpAndRiviveAnim GunFire ActivateMeTimed DestroyOnPlayerPassBy DestroyOnFuelEndedCS DestryOnRaceComplete")]
+    [InlineData("EndlessMode", "DestroyOnLevelFail OppQuadBikeColorManagerCS2")]
+    [InlineData("Scene1", "StartUpAnimationPlayer PlayerCarSoundManager StraightSkidManager DisableMeAfterTime2 player_wheel_rotator "
+        + "PlayerWheelSpeedManager_CS FreezeMyPositionPlayer PlaySound ActivateMeTimed DisableMeAfterTime EnableOtherObjectOnEnable")]
+    [InlineData("Shop", "ToAndFroMotion WheelRotator")]
+    [InlineData("LevelSelectionScene", "PlayClildJerkAnim PlayAnimationInForward PlayAnimationInReverse")]
+    public void Each_scene_carries_its_behaviours(string scene, string behaviours)
+    {
+        var driver = new Driver(scene).Frames(1);
+        var carried = driver.Scene.Roots.SelectMany(root => root.Below<Behaviour>()).Select(behaviour => behaviour.GetType().Name).ToHashSet();
+        Assert.All(behaviours.Split(' '), name => Assert.Contains(name, carried));
+    }
+
+    [Fact]
+    public void An_older_race_opens_with_a_four_second_flight_that_holds_boosts_back_and_a_sign_with_its_name()
+    {
+        var race = new OlderRace("Scene2", keys: (RaceKeys.BoostStock, 2));
+        var flight = race.Driver.Scene.Find("Flight")!.Need<ClipPlayer>();
+        Assert.Contains(flight.Current, StartUpAnimationPlayer.ClipNames);
+        race.Driver.Wait(1);
+        Assert.Contains("第2关 海湾大道", race.Driver.Texts);
+        race.Driver.Press(Key.Up).Wait(2.7f);
+        Assert.Equal((1, 0, 2), (race.Preferences.GetInt(RaceKeys.PlayingStartUp), race.Preferences.GetInt(RaceKeys.Boosting), race.Preferences.GetInt(RaceKeys.BoostStock)));
+        Assert.DoesNotContain("第2关 海湾大道", race.Driver.Texts);
+
+        race.Driver.Wait(0.4f);
+        Assert.Equal(0, race.Preferences.GetInt(RaceKeys.PlayingStartUp));
+        Assert.Equal("Rest", flight.Current);
+        race.Driver.Press(Key.Up).Frames(2);
+        Assert.Equal((1, 1), (race.Preferences.GetInt(RaceKeys.Boosting), race.Preferences.GetInt(RaceKeys.BoostStock)));
+    }
+
+    [Fact]
+    public void An_older_car_screeches_for_a_moment_after_a_hit_and_its_engine_and_screech_are_silent_while_paused()
+    {
+        var race = new OlderRace("Scene1", keys: (RaceKeys.Sound, 1));
+        var (driver, manager) = (race.Find<CarDriver>(), race.Find<Game_Manager>());
+        var engine = race.Driver.Scene.Find("FirstCube")!.Need<Speaker>();
+        var wheel = race.Driver.Scene.Find("Car1")!.Below<player_wheel_rotator>().First().Entity;
+        var turn = wheel.LocalRotation;
+        race.Driver.Wait(1);
+        Assert.True(engine.Volume > 0);
+        Assert.NotEqual(turn, wheel.LocalRotation);
+
+        race.Driver.Until(() => driver.CarsHit > 0, 30).Wait(0.15f);
+        race.Driver.Scene.Find("Traffic")!.Active = false;
+        var skid = driver.Skid!;
+        var sounds = skid.Below<Speaker>().ToList();
+        Assert.True(skid.Active);
+        Assert.All(sounds, sound => Assert.True(sound.Entity.Active && sound.Loops));
+        Assert.Subset(manager.AllSkidSounds.ToHashSet(), sounds.ToHashSet());
+
+        manager.ShowPauseScreenObjects();
+        race.Driver.Frames(1);
+        Assert.Equal(0f, engine.Volume);
+        Assert.All(sounds, sound => Assert.True(sound.Muted));
+        manager.ShowPlayScreenObjects();
+        race.Driver.Wait(1);
+        Assert.False(skid.Active);
+        Assert.All(sounds, sound => Assert.False(sound.Entity.Active));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_older_race_music_follows_its_own_switch(int background, bool plays)
+    {
+        var race = new OlderRace("Scene3", keys: (RaceKeys.BackgroundSound, background));
+        race.Driver.Frames(2);
+        Assert.Equal(plays, race.Driver.Scene.Find("Music")!.Need<Speaker>().IsPlaying);
+    }
+
+    [Fact]
+    public void A_dog_race_drops_a_flag_at_the_start_and_its_cannons_go_once_the_dogs_are_away()
+    {
+        var race = new Race("Level1");
+        var cannons = race.Driver.Scene.Roots.SelectMany(root => root.Below<DestroyOnPlayerPassBy>()).Single().Entity;
+        race.Driver.Wait(1);
+        Assert.Null(race.Driver.Scene.Find("StartFlag"));
+        race.Driver.Wait(2);
+        Assert.InRange(race.Driver.Scene.Find("StartFlag")!.Position.Y, -1, 3);
+
+        race.Driver.Until(() => race.Mover.CurrentWaypoint >= 12, 20).Wait(1.5f);
+        Assert.False(cannons.IsDestroyed);
+        race.Driver.Wait(1.1f);
+        Assert.True(cannons.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_failed_screen_takes_the_endless_traffic_and_the_crowd_s_flashes_away()
+    {
+        var race = new Race("EndlessMode").OnAnEmptyRoad();
+        Assert.NotEmpty(race.Driver.Scene.All<RecycledVehicle>());
+        Assert.NotEmpty(race.Driver.Scene.All<CamFlashBlinker>());
+        race.Manager.ShowLevelFailedObjects();
+        race.Driver.Frames(2);
+        Assert.Empty(race.Driver.Scene.All<RecycledVehicle>());
+        Assert.Empty(race.Driver.Scene.All<CamFlashBlinker>());
+    }
+
+    [Fact]
+    public void A_won_race_loses_its_skid_marks_and_sounds_within_a_second()
+    {
+        var race = new Race("Level1").OnAnEmptyRoad();
+        race.Racer.PFMCS.FuelConsumtionSpeed = 0;
+        race.Driver.Feed.KeyDown(Key.Space);
+        race.Driver.Until(() => race.Game.IsRaceComplete, 150);
+        Assert.NotNull(race.Find<SkidMarksTester>());
+        race.Driver.Wait(1.05f);
+        Assert.Null(race.Find<SkidMarksTester>());
+    }
+
+    [Fact]
+    public void A_quad_s_pennant_takes_a_new_colour_each_time_the_quad_comes_back()
+    {
+        var race = new Race("EndlessMode");
+        var quad = race.Driver.Scene.All<Opponent_AI_NewQuaq>()[0];
+        var pennant = quad.Entity.Below<OppQuadBikeColorManagerCS2>().Single();
+        var whip = pennant.Entity.Below<Model>().ElementAt(6);
+        Assert.Equal(("Whip", 0), (whip.Name, pennant.CurrentColor));
+
+        List<Color> colours = [];
+        for (var shift = 0; shift < 3; shift++)
+        {
+            quad.ShiftForward();
+            race.Driver.Wait(1.6f);
+            colours.Add(whip.Color);
+        }
+
+        Assert.All(colours.Zip(colours.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(whip.Color, pennant.Colors[pennant.CurrentColor - 1]);
+    }
+
+    [Fact]
+    public void The_menu_camera_sways_left_and_back()
+    {
+        var driver = new Driver("DogMenu").Frames(1);
+        var camera = driver.Scene.MainCamera;
+        var start = camera.LocalPosition.X;
+        driver.Wait(3.3f);
+        Assert.Equal(start, camera.LocalPosition.X);
+        driver.Wait(7.1f);
+        Assert.Equal(start - 1.6f, camera.LocalPosition.X, 0.01f);
+        driver.Wait(7.1f);
+        Assert.Equal(start, camera.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_older_selection_s_arrows_dart_and_each_page_s_road_hops_as_it_shows()
+    {
+        var driver = new Driver("LevelSelectionScene").Frames(1);
+        driver.Tap("Right").Wait(0.1f);
+        var (page, icon) = (driver.Scene.Find("Level2Objs")!, driver.Scene.Find("Right")!["Face/Icon"]);
+        var map = page.Below<PlayJerkAnim>().Single().Entity;
+        Assert.NotEqual(0, icon.LocalPosition.Y);
+        driver.Wait(0.2f);
+        Assert.True(map.LocalPosition.Y > -40);
+        driver.Wait(0.6f);
+        Assert.Equal((-50, 0), (map.LocalPosition.Y, icon.LocalPosition.Y));
     }
 
     /// <summary>The types whose constructors a type's code calls with <c>newobj</c>, lambdas and local functions included.</summary>

@@ -10,8 +10,8 @@ public static class RaceScene
 
     private const int StartCannonsGoneAt = 12;
 
-    /// <summary>When the starter drops the flag: the moment the dogs set off.</summary>
-    private const float FlagDropsAt = 3.8f;
+    /// <summary>When the starter drops the flag: while the camera looks back at the dogs on the line.</summary>
+    private const float FlagDropsAt = 1.2f;
 
     public static void Build(Scene scene, RaceLevel level)
     {
@@ -100,8 +100,8 @@ public static class RaceScene
 
     private static Entity StartLine(RaceTrack track, eliminator finish, LapCountManagerCS laps)
     {
-        // The starter's flag, dropped from the gate's beam as the race begins.
-        var starter = new Entity("Starter").At(track.RoadWidth * 0.3f, 12, 0).Hidden()
+        // The starter's flag, dropped from the gate's beam just in front of the dogs.
+        var starter = new Entity("Starter").At(track.RoadWidth * 0.25f, 12, 4).Hidden()
             .With(new GunFire { BulletTemplate = ObstacleTemplates.StartFlag, Fire = true, BulletSpeed = 4 });
         return new Entity("StartLine").At(track.Path.PointAt(RaceTrack.StartLine)).OnLayer(RaceLayers.Finish).With(
             new Box3D(track.RoadWidth, 10, 0.5f) { IsTrigger = true, Enabled = false },

@@ -188,7 +188,7 @@ public static class LegacyMenus
     /// <summary>A page of the level selection: the race's name, its road and its laps. The road hops as the page is shown.</summary>
     private static Widget Page(LegacyRace race, Entity? locked)
     {
-        var hop = new Clip(MapHop, 0.45f).Move("", t => new Vector3(0, -50 + (40 * Maths.Wave(t / 2)), 0));
+        var hop = new Clip(MapHop, 0.45f).Move("", t => new Vector3(0, 40 * Maths.Wave(t / 2), 0));
         var map = new Picture(LegacyArt.Map(race.Track, 560, LegacyArt.Paint(race.Level)), 560).At(0, -50)
             .With(new ClipPlayer(hop), new PlayJerkAnim { animationName = MapHop, animPlayTime = 0.15f });
         return new Widget($"Level{race.Level}Objs").Hidden().With(

@@ -78,13 +78,13 @@ internal sealed class Cameras
 
     /// <summary>
     /// The chase rig. Its mount looks down at the aim; the level entity under it undoes that, so that the start's flights can circle
-    /// the car, and at rest the flight looks down again as the mount does.
+    /// the car, and at rest the flight's clip looks down again as the mount does.
     /// </summary>
     public Entity Rig(Entity aim)
     {
         var camera = Camera.Perspective(64).Tagged("MainCamera").With(new Service(), Clips, Shots);
         (camera.Near, camera.Far) = (3, 900);
-        var flight = new Entity("Flight").Turned(Pitch, 0, 0).With(new ClipPlayer(Flights) { Default = Rest }, new StartUpAnimationPlayer(), camera);
+        var flight = new Entity("Flight").With(new ClipPlayer(Flights) { Default = Rest }, new StartUpAnimationPlayer(), camera);
         return new Entity("Chase").At(0, Height, -Distance).With(
             new SmoothFollowCS { target = aim, distance = Distance, height = Height, rotationDamping = 5, heightDamping = 4 },
             new Entity("Mount").With(new Entity("Level").Turned(-Pitch, 0, 0).With(flight)));
@@ -103,7 +103,7 @@ internal sealed class Cameras
     [
         Flight(Rest, 1, ClipEnd.Hold, Behind, Behind),
         .. StartUpAnimationPlayer.ClipNames.Select((name, i) => Flight(
-            name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 24 + (i % 4 * 8), 9 + (i % 3 * 4), 3), Behind)),
+            name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 34 + (i % 4 * 8), 10 + (i % 3 * 4), 3), Behind)),
     ];
 
     /// <summary>A flight through places round the aim, given in the level frame, which has the camera's place at rest for its origin.</summary>

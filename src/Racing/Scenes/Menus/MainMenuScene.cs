@@ -5,9 +5,6 @@ internal static class MainMenuScene
 {
     private const float CentreSpeed = 12;
 
-    private static readonly Vector3 CameraPlace = new(0, 7.6f, -15);
-    private static readonly Vector3 CameraTurn = new(17, 0, 0);
-
     /// <summary>The dogs at play: which dog, which cycle, where, and which way it looks.</summary>
     private static readonly (int Dog, int Cycle, Vector3 At, float Heading)[] Pastimes =
     [
@@ -74,7 +71,7 @@ internal static class MainMenuScene
         }
 
         scene.Add(
-            Camera.Perspective(48).At(CameraPlace).Turned(CameraTurn.X, CameraTurn.Y, CameraTurn.Z).With(new Service(), ads, Sway(), new animate_cam()),
+            Camera.Perspective(48).At(0, 7.6f, -15).Turned(17, 0, 0).With(new Service(), ads, Sway(), new animate_cam()),
             MenuWidgets.Music(),
             MenuStage.PaddockModel(),
             MenuStage.PlinthModel(),
@@ -113,8 +110,8 @@ internal static class MainMenuScene
 
     /// <summary>The camera drifts a little to the left over the sway's seconds, and back.</summary>
     private static ClipPlayer Sway() => new(new Clip(animate_cam.SwayClip, animate_cam.SwaySeconds, ClipEnd.Hold)
-        .Move("", t => CameraPlace + new Vector3(-1.6f * Ease.InOutSine.At(t), 0, 0))
-        .Turn("", t => CameraTurn + new Vector3(0, 4 * Ease.InOutSine.At(t), 0)));
+        .Move("", t => new Vector3(-1.6f * Ease.InOutSine.At(t), 0, 0))
+        .Turn("", t => new Vector3(0, 4 * Ease.InOutSine.At(t), 0)));
 
     private static Widget MainPanel(out Label cash) => new Widget("MainObjects").With(
         MenuWidgets.Corner("Home", Icons.Home, Palette.Orange),
