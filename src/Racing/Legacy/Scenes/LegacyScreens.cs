@@ -103,7 +103,7 @@ internal sealed class Cameras
     [
         Flight(Rest, 1, ClipEnd.Hold, Behind, Behind),
         .. StartUpAnimationPlayer.ClipNames.Select((name, i) => Flight(
-            name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 34 + (i % 4 * 8), 10 + (i % 3 * 4), 3), Behind)),
+            name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 34 + (i % 4 * 8), 18 + (i % 3 * 4), 3), Behind)),
     ];
 
     /// <summary>A flight through places round the aim, given in the level frame, which has the camera's place at rest for its origin.</summary>
