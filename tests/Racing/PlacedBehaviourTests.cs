@@ -29,7 +29,7 @@ public sealed class PlacedBehaviourTests
     private static readonly OpCode[] TwoByte = OpCodesBy(code => code.Size == 2, code => code.Value & 0xFF);
 
     [Fact]
-    public void Every_racing_behaviour_is_made_somewhere_but_the_developer_tools()
+    public void Every_racing_behaviour_is_made_somewhere_but_those_left_out_with_a_reason()
     {
         var racing = typeof(RaceScene).Assembly;
         var made = Assembly.GetAssembly(typeof(GameScenes))!.GetTypes().Concat(racing.GetTypes()).SelectMany(MadeBy).ToHashSet();
@@ -147,11 +147,12 @@ public sealed class PlacedBehaviourTests
     {
         var race = new Race("Level1").OnAnEmptyRoad();
         race.Racer.PFMCS.FuelConsumtionSpeed = 0;
+        var skids = race.Find<SkidMarksTester>().Entity;
         race.Driver.Feed.KeyDown(Key.Space);
-        race.Driver.Until(() => race.Game.IsRaceComplete, 150);
-        Assert.NotNull(race.Find<SkidMarksTester>());
-        race.Driver.Wait(1.05f);
-        Assert.Null(race.Find<SkidMarksTester>());
+        race.Driver.Until(() => race.Lap == 2, 60);
+        Assert.False(skids.IsDestroyed);
+        race.Driver.Until(() => race.Game.IsRaceComplete, 150).Wait(1.05f);
+        Assert.True(skids.IsDestroyed);
     }
 
     [Fact]
