@@ -25,11 +25,21 @@ public static class VehicleArt
     private static readonly Mesh Tyre = BuildTyre();
     private static readonly Body[] Cars = [Hatchback(), Roadster(), Pickup(), Camper(), Jeep()];
     private static readonly Body Quad = BuildQuad();
+    private static readonly Mesh WhipMesh = new MeshBuilder()
+        .Rod(new(0.45f, 1.3f, -1.45f), new(0.45f, 3.4f, -1.45f), 0.04f, 0.03f, Palette.White, sides: 5)
+        .Pennant(new(0.45f, 2.8f, -1.45f), 0.6f, Palette.White)
+        .Build();
 
     /// <summary>Car 1 to 5. A race makes fifteen and shows three, so the meshes are shared.</summary>
     public static Entity Car(int number) => Assemble($"Car{number}", Cars[number - 1], CarSize);
 
     public static Entity QuadBike() => Assemble("QuadBike", Quad, QuadSize);
+
+    /// <summary>A loose wheel, standing on its tread.</summary>
+    public static Model Spare() => new(Tyre, Wheel);
+
+    /// <summary>A quad bike's whip: a tall pole with a pennant at the back, white to be tinted.</summary>
+    public static Model Whip() => new(WhipMesh, "Whip");
 
     private static Entity Assemble(string name, Body body, Vector3 size) => new Entity(name)
         .With(new Model(body.Painted, Paintwork) { CastsShadow = true }, new Model(body.Trim, "Trim"))

@@ -8,6 +8,11 @@ public static class RaceScene
     /// <summary>By this waypoint the first race's tutorial has given the player all its gestures.</summary>
     private const int TutorialStretchEnd = 43;
 
+    private const int StartCannonsGoneAt = 12;
+
+    /// <summary>When the starter drops the flag: while the camera looks back at the dogs on the line.</summary>
+    private const float FlagDropsAt = 1.2f;
+
     public static void Build(Scene scene, RaceLevel level)
     {
         scene.ReadsBackKey = true;
@@ -71,7 +76,8 @@ public static class RaceScene
             screens.Canvas);
         if (level.Mode == RaceMode.Endless)
         {
-            scene.Add(TrafficTemplates.Traffic(mover));
+            // Behind the failed screen the road is empty.
+            scene.Add(TrafficTemplates.Traffic(mover).With(new DestroyOnLevelFail()));
         }
 
         if (scene.App.Log.IsVerbose)
@@ -82,15 +88,28 @@ public static class RaceScene
         }
 
         TrackArt.Dress(scene, track);
+
+        // The cannons at the start fire for the start alone: they are gone before the dogs come round again.
+        scene.Roots.SelectMany(root => root.Below<Entity>()).First(entity => entity.Name == Fairground.CannonsName)
+            .Add(new DestroyOnPlayerPassBy { PlayerMover = mover, destroy_point = StartCannonsGoneAt });
     }
 
     private static Entity Music() => new Entity("Music").With(
         Speaker.Music(RaceSounds.Theme, volume: 0).As(out var speaker),
         new AudioSourceVolumeManager { SoundSource = speaker, is_Music = true, MaxVolume = MusicVolume });
 
-    private static Entity StartLine(RaceTrack track, eliminator finish, LapCountManagerCS laps) =>
-        new Entity("StartLine").At(track.Path.PointAt(RaceTrack.StartLine)).OnLayer(RaceLayers.Finish)
-            .With(new Box3D(track.RoadWidth, 10, 0.5f) { IsTrigger = true, Enabled = false }, finish, laps);
+    private static Entity StartLine(RaceTrack track, eliminator finish, LapCountManagerCS laps)
+    {
+        // The starter's flag, dropped from the gate's beam just in front of the dogs.
+        var starter = new Entity("Starter").At(track.RoadWidth * 0.25f, 12, 4).Hidden()
+            .With(new GunFire { BulletTemplate = ObstacleTemplates.StartFlag, Fire = true, BulletSpeed = 4 });
+        return new Entity("StartLine").At(track.Path.PointAt(RaceTrack.StartLine)).OnLayer(RaceLayers.Finish).With(
+            new Box3D(track.RoadWidth, 10, 0.5f) { IsTrigger = true, Enabled = false },
+            finish,
+            laps,
+            new ActivateMeTimed { ObjectToActivate = starter, TimeDelay = FlagDropsAt },
+            starter);
+    }
 
     /// <summary>The obstacles, the ground that their pieces land on, and the placer of the packs.</summary>
     private static Entity Course(RaceLevel level, PathMover mover, LapCountManagerCS laps)

@@ -41,12 +41,14 @@ internal static class Fairground
     }
 
     /// <summary>Two cannons, <paramref name="reach"/> to the left and right, that fire over the road every few seconds.</summary>
+    public const string CannonsName = nameof(ConfettiCannons);
+
     public static Entity ConfettiCannons(float reach)
     {
         // As the dogs set off: any sooner and the paper would fall past the lens of the opening shot.
         const float FirstVolley = 3.7f;
         var volley = new Entity("Volley").With(Cannon(-1), Cannon(1));
-        return new Entity(nameof(ConfettiCannons)).With(new EffectActivator { Effect = volley, StartDealyTime = FirstVolley }, volley);
+        return new Entity(CannonsName).With(new EffectActivator { Effect = volley, StartDealyTime = FirstVolley }, volley);
 
         Particles Cannon(float side) => new Particles(Effects.Paper with
         {

@@ -24,7 +24,7 @@ internal static class Grandstand
     public static Entity Create() => new Model(Frame, "Grandstand")
         .With(Crowd.Select((group, i) => new Model(group, "Crowd") { Range = CrowdRange }.With(Hop(i))))
         .With(Enumerable.Range(0, 3).Select(i => new Sprite(Motes.Spark) { Range = CrowdRange }
-            .At(Seat(i, 2 + (i * 4)) + new Vector3(0, 1.6f, -1.2f)).Scaled(3).With(new CamFlashBlinker())));
+            .At(Seat(i, 2 + (i * 4)) + new Vector3(0, 1.6f, -1.2f)).Scaled(3).With(new CamFlashBlinker(), new DestroyOnFuelEndedCS())));
 
     private static ClipPlayer Hop(int group) => ClipPlayer.Playing(new Clip(nameof(Hop), 0.9f + (group * 0.14f), ClipEnd.Loop)
         .Move("", t => new Vector3(0, 0.55f * Math.Abs(Maths.Wave(t)), 0)));

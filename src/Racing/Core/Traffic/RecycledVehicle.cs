@@ -14,6 +14,9 @@ public abstract class RecycledVehicle : LaneOpponent
 
     public bool IsShifting { get; private set; }
 
+    /// <summary>The vehicle is back on its mover: after a shift, or after a revive.</summary>
+    public event Action? Reappeared;
+
     protected int MaxWayPointNumber => Mover.Path.Count;
 
     protected abstract bool IsOvertaken { get; }
@@ -37,6 +40,7 @@ public abstract class RecycledVehicle : LaneOpponent
         MyInnerBody.LocalRotation = Quaternion.Identity;
         Entity.Need<ObjectFollowCS>().Enabled = true;
         IsShifting = replacing = false;
+        Reappeared?.Invoke();
     }
 
     protected override void OnFrame()

@@ -64,6 +64,9 @@ public sealed class CarDriver : Behaviour
 
     public Entity? HitFlash { get; init; }
 
+    /// <summary>Switched on at each hit, and off again by itself.</summary>
+    public Entity? Skid { get; init; }
+
     /// <summary>−1 left, 0 centre, 1 right.</summary>
     public int CarLane { get; private set; }
 
@@ -105,6 +108,11 @@ public sealed class CarDriver : Behaviour
             if (HitFlash is not null)
             {
                 HitFlash.Active = true;
+            }
+
+            if (Skid is not null)
+            {
+                Skid.Active = true;
             }
         }
     }

@@ -44,6 +44,11 @@ public static class LegacyArt
         .Box(new(-0.22f, 0.72f, 0), new(0.5f, 0.14f, 0.2f), Palette.Green.Darker(0.2f))
         .Build();
 
+    /// <summary>A soft dark patch for the road under a car, a little larger than the car.</summary>
+    public static Mesh Ground { get; } = new MeshBuilder()
+        .Ball(default, new Vector3(VehicleArt.CarSize.X * CarScale * 0.62f, 0.02f, VehicleArt.CarSize.Z * CarScale * 0.6f), Palette.Ink.Faded(0.3f), sides: 16)
+        .Build();
+
     /// <summary>A race's road from above, in a square of the given size, the start marked.</summary>
     public static Art Map(RaceTrack track, float size, Color road)
     {
@@ -70,12 +75,4 @@ public static class LegacySounds
         new Tone(Wave.Saw, 58, 0.5f) { Hold = 0.5f, Tremolo = new(26, 0.45f), Volume = 0.35f },
         new Tone(Wave.Square, 29, 0.5f) { Hold = 0.5f, Volume = 0.18f },
         Tone.Noise(0.5f, Filter.Band(420, resonance: 1.4f)) with { Volume = 0.25f, Tremolo = new(13, 0.5f) });
-}
-
-/// <summary>The car's engine: silent while the sound is off, while time stands still and on every screen but play.</summary>
-public sealed class CarEngineSound : RunningSound
-{
-    public required Game_Manager GM { get; init; }
-
-    protected override bool IsSilenced => Preferences.IsOff(RaceKeys.Sound) || Time.Scale == 0 || !GM.Play_Screen;
 }

@@ -14,6 +14,9 @@ public static class LegacyMenus
     /// <summary>Speed, grip and toughness of each car, out of five; only the garage shows them.</summary>
     private static readonly int[][] CarStats = [[2, 3, 2], [4, 3, 2], [3, 4, 4], [3, 3, 5], [5, 4, 4]];
 
+    private const string MapHop = "Hop";
+    private const string ArrowDart = "Dart";
+
     public static void Menu(Scene scene)
     {
         scene.ReadsBackKey = true;
@@ -116,7 +119,9 @@ public static class LegacyMenus
         scene.Add(
             camera.With(manager),
             Showroom.Hall(),
-            new Entity("Confetti").At(0, 14, 0).With(new GunFire { projectile = () => Effects.Burst(Effects.Paper, 60), Fire = true }),
+            new Entity("Confetti").At(0, 14, 0).With(new GunFire { projectile = () => Effects.Burst(Effects.Paper, 60), Fire = true }, new ToAndFroMotion()),
+            new Entity("Spare").At(-24, 0, 16).Turned(0, 60, 0).Scaled(3.2f).With(
+                new Model(Showroom.Stand, "Stand"), VehicleArt.Spare().At(0, 1.2f, 0).With(new WheelRotator())),
             turntable,
             new Canvas().With(
                 new ButtonSoundManager(),
@@ -153,8 +158,8 @@ public static class LegacyMenus
                 Ui.IconButton("Back", Icons.Back, Palette.Orange).Anchored(Anchors.TopLeft, 88, -84).OnClick(manager.LoadShopScene),
                 Ui.Title(new Caption("选择赛道", "Choose a race"), 96).Anchored(Anchors.Top, 0, -230),
                 new Widget("Pages").At(0, 80).With(pages),
-                Ui.IconButton("Left", Icons.Arrow, Palette.Blue, 140).Turned(90).Anchored(Anchors.Left, 100, 80).OnClick(manager.OnLeftKeyPressed),
-                Ui.IconButton("Right", Icons.Arrow, Palette.Blue, 140).Turned(-90).Anchored(Anchors.Right, -100, 80).OnClick(manager.OnRightKeyPressed),
+                Arrow("Left", 90, reverse: true).Anchored(Anchors.Left, 100, 80).OnClick(manager.OnLeftKeyPressed),
+                Arrow("Right", -90, reverse: false).Anchored(Anchors.Right, -100, 80).OnClick(manager.OnRightKeyPressed),
                 play.Anchored(Anchors.Bottom, 0, 330),
                 Ui.Button("Tutorial", new Caption("怎么玩", "How to play"), Icons.Info, Palette.Violet, 460, 130)
                     .Anchored(Anchors.Bottom, 0, 150).OnClick(manager.LoadTutorialScene),
@@ -180,14 +185,36 @@ public static class LegacyMenus
                 .With(pictures).With(cover));
     }
 
-    /// <summary>A page of the level selection: the race's name, its road and its laps.</summary>
-    private static Widget Page(LegacyRace race, Entity? locked) => new Widget($"Level{race.Level}Objs").Hidden().With(
-        Ui.Panel(780, 1000).With(
-            Ui.Title(new Caption($"第{race.Level}关", $"Race {race.Level}"), 72, Palette.Yellow).At(0, 390),
-            Ui.Text(race.Name, 56).At(0, 260),
-            new Picture(LegacyArt.Map(race.Track, 560, LegacyArt.Paint(race.Level)), 560).At(0, -50),
-            Ui.Text(new Caption($"{race.Laps}圈", race.Laps == 1 ? "1 lap" : $"{race.Laps} laps"), 48).At(0, -380)))
-        .With(locked is null ? [] : [locked]);
+    /// <summary>A page of the level selection: the race's name, its road and its laps. The road hops as the page is shown.</summary>
+    private static Widget Page(LegacyRace race, Entity? locked)
+    {
+        var hop = new Clip(MapHop, 0.45f).Move("", t => new Vector3(0, 40 * Maths.Wave(t / 2), 0));
+        var map = new Picture(LegacyArt.Map(race.Track, 560, LegacyArt.Paint(race.Level)), 560).At(0, -50)
+            .With(new ClipPlayer(hop), new PlayJerkAnim { animationName = MapHop, animPlayTime = 0.15f });
+        return new Widget($"Level{race.Level}Objs").Hidden().With(
+            Ui.Panel(780, 1000).With(
+                Ui.Title(new Caption($"第{race.Level}关", $"Race {race.Level}"), 72, Palette.Yellow).At(0, 390),
+                Ui.Text(race.Name, 56).At(0, 260),
+                map,
+                Ui.Text(new Caption($"{race.Laps}圈", race.Laps == 1 ? "1 lap" : $"{race.Laps} laps"), 48).At(0, -380)),
+            new PlayClildJerkAnim { PJA = map.Need<PlayJerkAnim>() })
+            .With(locked is null ? [] : [locked]);
+    }
+
+    /// <summary>A page arrow, whose arrow darts out and back when pressed: the clip forwards on the one side, backwards on the other.</summary>
+    private static Button Arrow(string name, float turn, bool reverse)
+    {
+        var dart = new Clip(ArrowDart, 0.3f).Move("Face/Icon", t => new Vector3(0, 26 * Maths.Wave(t / 2) * (1 - t), 0));
+        var arrow = Ui.IconButton(name, Icons.Arrow, Palette.Blue, 140).Turned(turn).With(new ClipPlayer(dart));
+        if (reverse)
+        {
+            var play = new PlayAnimationInReverse { AnimationName = ArrowDart };
+            return arrow.With(play).OnClick(play.PlayReverseAnimation);
+        }
+
+        var forward = new PlayAnimationInForward { AnimationName = ArrowDart };
+        return arrow.With(forward).OnClick(forward.PlayAnimation);
+    }
 
     private static Widget Slide(string name, Widget prompt)
     {

@@ -15,7 +15,7 @@ public static class LegacyRaceScene
         var hud = new LegacyHud();
         var cover = LoadingOverlay.Create(LegacyArt.Car, Palette.Blue, out var loading);
 
-        var (car1, car2) = (CarModel(1), CarModel(2));
+        var (car1, car2) = (CarModel(1, mover), CarModel(2, mover));
         var tutorial = TutorialPanels();
         var screens = new Screens();
         var manager = new Game_Manager
@@ -64,10 +64,20 @@ public static class LegacyRaceScene
             SpeedDeccrementThreshold = 1.5f,
         };
         var changer = new LaneChanger();
-        var driver = new CarDriver { Swiper = swipe, Changer = changer, Fuel = fuel, Speed = speed, PickupMessage = hud.PickupMessage, HitFlash = hud.HitFlash };
+        var skid = StraightSkid(out var skids);
+        var driver = new CarDriver
+        {
+            Swiper = swipe,
+            Changer = changer,
+            Fuel = fuel,
+            Speed = speed,
+            PickupMessage = hud.PickupMessage,
+            HitFlash = hud.HitFlash,
+            Skid = skid,
+        };
         var engine = new Speaker { Sound = LegacySounds.Engine, Loops = true, PlaysOnEnable = true, Muted = false };
-        manager.AllSkidSounds = [engine];
-        firstCube.With(engine, new CarEngineSound { CarSound = engine, GM = manager, MaxVolume = 0.5f, CarMinSpeed = 0, CarMaxSpeed = 200 });
+        manager.AllSkidSounds = [engine, .. skids];
+        firstCube.With(engine, new PlayerCarSoundManager { CarSound = engine, MaxVolume = 0.5f, CarMinSpeed = 0, CarMaxSpeed = 200 });
 
         var lane = new Entity("CarLane").With(
             new Body3D { Kind = BodyKind.Kinematic },
@@ -82,6 +92,8 @@ public static class LegacyRaceScene
                 }),
             car1,
             car2,
+            skid,
+            Ground(),
             new Entity("ShieldMount").Scaled(3.4f).With(shield));
         var aim = new Entity("Aim").At(0, 4, 12).With(new LaneAim { Lane = lane });
         var playerCar = new Entity("PlayerCar").With(
@@ -90,15 +102,19 @@ public static class LegacyRaceScene
             aim,
             laps.FireWorks!);
 
+        var title = Ui.Title(new Caption($"第{race.Level}关 {race.Name.Chinese}", $"Race {race.Level}: {race.Name.English}"), 84, Palette.Yellow)
+            .Named("RaceTitle").Anchored(Anchors.Top, 0, -330).Hidden().With(new DisableMeAfterTime { DisableTime = 2.2f });
+        var music = new Speaker { Sound = RaceSounds.Theme, Volume = MusicVolume, Loops = true };
         scene.Add(
-            new Entity("GM").With(manager, fuel, swipe, speed, new AdsDisplll()).With(KeysFor(swipe)),
-            new Entity("Music").With(Speaker.Music(RaceSounds.Theme, MusicVolume)),
+            new Entity("GM").With(manager, fuel, swipe, speed, new AdsDisplll(), new ActivateMeTimed { ObjectToActivate = title, TimeDelay = 0.4f })
+                .With(KeysFor(swipe)),
+            new Entity("Music").With(music, new PlaySound { awakeAudioSources = [music] }),
             new Entity("StartLine").At(path.PointAt(RaceTrack.StartLine)).With(laps),
             firstCube,
             playerCar,
             cameras.Rig(aim),
             new Entity("Packs").With(race.Placers(path, PackOf, laps)),
-            new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Root, tutorial.Root)
+            new Canvas("Canvas").With(new ButtonSoundManager(), hud.Overlays, hud.Root, title, tutorial.Root)
                 .With(race.Level == 1 ? [] : [Help(swipe)])
                 .With(screens.Pause, screens.Complete, screens.Failed, cover));
         if (race.HasTraffic)
@@ -112,12 +128,31 @@ public static class LegacyRaceScene
     /// <summary>Packs are made larger for the wide roads, and lifted by their placers. A car's fuel comes in a can.</summary>
     private static Entity PackOf(PackKind kind) => PackTemplates.Pack(kind, size: 2.6f, kind == PackKind.Fuel ? LegacyArt.FuelCanFigure : null);
 
-    private static Entity CarModel(int number)
+    /// <summary>The first car's wheels spin by the one rule of the race's wheels, the second's by the other.</summary>
+    private static Entity CarModel(int number, PathMover mover)
     {
         var model = VehicleArt.Car(number).Scaled(LegacyArt.CarScale);
         model.Below<Model>().First(part => part.Name == VehicleArt.Paintwork).Color = LegacyArt.Paint(number);
+        foreach (var wheel in model.Below<Entity>().Where(part => part.Name == VehicleArt.Wheel).ToList())
+        {
+            wheel.Add<Behaviour>(number == 1 ? new player_wheel_rotator { PlayerMover = mover } : new PlayerWheelSpeedManager_CS { PlayerMover = mover });
+        }
+
         return new Entity($"Car{number}").Hidden().With(model);
     }
+
+    /// <summary>The screech of tyres that brake straight on, for a moment after the car runs into another.</summary>
+    private static Entity StraightSkid(out Speaker[] sounds)
+    {
+        var (first, second) = (RaceAudio.WhenActive(RaceSounds.Skid), RaceAudio.WhenActive(RaceSounds.Skid2));
+        sounds = [first.Need<Speaker>(), second.Need<Speaker>()];
+        return new Entity("StraightSkid").Hidden().With(
+            first, second, new StraightSkidManager { Sound1 = sounds[0], Sound2 = sounds[1] }, new DisableMeAfterTime2 { DisableTime = 0.8f });
+    }
+
+    /// <summary>The darker road under the car. It stays where the lane puts it, whatever moves the car.</summary>
+    private static Entity Ground() => new Model(LegacyArt.Ground, "Ground") { Blended = true, Unlit = true }.At(0, 0.06f, 0)
+        .With(new FreezeMyPositionPlayer());
 
     /// <summary>The arrows swipe, as anywhere; while time stands still the next swipe is let through for the tutorial.</summary>
     private static Behaviour[] KeysFor(Swipe swipe) =>

@@ -34,7 +34,8 @@ internal sealed class Screens
                     .OnClick(isLast ? manager.LoadLevelSelectionScene : () => manager.LoadScene(race.Level + 1)),
                 RaceDialogs.Again(Restart),
                 Races(manager)),
-            Effects.ConfettiRain());
+            Effects.ConfettiRain().Hidden().As(out var confetti),
+            new EnableOtherObjectOnEnable { ObjectToEnable = confetti, DelayTime = 0.4f });
         var failed = RaceDialogs.Result(
             new Caption("油箱空了", "Out of fuel"),
             Palette.Red,
@@ -94,17 +95,49 @@ internal sealed class Cameras
 
     public LapCompleteAnimationPlayer Shots { get; }
 
+    /// <summary>
+    /// The chase rig. Its mount looks down at the aim; the level entity under it undoes that, so that the start's flights can circle
+    /// the car, and at rest the flight's clip looks down again as the mount does.
+    /// </summary>
     public Entity Rig(Entity aim)
     {
         var camera = Camera.Perspective(64).Tagged("MainCamera").With(new Service(), Clips, Shots);
         (camera.Near, camera.Far) = (3, 900);
+        var flight = new Entity("Flight").With(new ClipPlayer(Flights) { Default = Rest }, new StartUpAnimationPlayer(), camera);
         return new Entity("Chase").At(0, Height, -Distance).With(
             new SmoothFollowCS { target = aim, distance = Distance, height = Height, rotationDamping = 5, heightDamping = 4 },
-            new Entity("Mount").With(camera));
+            new Entity("Mount").With(new Entity("Level").Turned(-Pitch, 0, 0).With(flight)));
     }
 
     private static Clip Shot(string name, float seconds, ClipEnd end, Func<float, Vector3> move, Func<float, Vector3> turn) =>
         new Clip(name, seconds, end) { Next = Rest }.Move("", move).Turn("", turn);
+
+    /// <summary>Where the camera looks from at rest: behind and above the aim.</summary>
+    private static readonly View Behind = new(Around: 0, Distance, Height, AimHeight: 0);
+
+    private static readonly float Pitch = new Vector2(Distance, Height).Angle;
+
+    /// <summary>The flight at rest, and the seven flights of the start, each from a place round the car back to the rest.</summary>
+    private static readonly Clip[] Flights =
+    [
+        Flight(Rest, 1, ClipEnd.Hold, Behind, Behind),
+        .. StartUpAnimationPlayer.ClipNames.Select((name, i) => Flight(
+            name, StartUpAnimationPlayer.StartSeconds, ClipEnd.Stop, new(170 - (i * 55), 34 + (i % 4 * 8), 18 + (i % 3 * 4), 3), Behind)),
+    ];
+
+    /// <summary>A flight through places round the aim, given in the level frame, which has the camera's place at rest for its origin.</summary>
+    private static Clip Flight(string name, float seconds, ClipEnd end, params View[] views)
+    {
+        var around = Curve.Through([.. views.Select(view => view.Around)]);
+        var boom = Curve.Through([.. views.Select(view => new Vector3(view.Distance, view.Height, view.AimHeight))]);
+        var aim = new Vector3(0, -Height, Distance);
+        return new Clip(name, seconds, end) { Next = Rest }
+            .Move("", t => aim + Vector3.Transform(new Vector3(0, boom(t).Y, -boom(t).X), Turn.Y(around(t))))
+            .Turn("", t => new Vector3(new Vector2(boom(t).X, boom(t).Y - boom(t).Z).Angle, around(t), 0));
+    }
+
+    /// <summary>A place on a circle round the aim, 0 being behind it, and the height over the aim at which the camera looks.</summary>
+    private readonly record struct View(float Around, float Distance, float Height, float AimHeight);
 }
 
 /// <summary>Keeps the camera's aim over the car's lane, but only partly, so that the whole road stays in view.</summary>

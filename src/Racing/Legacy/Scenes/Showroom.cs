@@ -13,6 +13,11 @@ internal static class Showroom
         .Ring(new Vector3(0, DeckHeight + 0.02f, 0), DeckRadius - 4, 0.5f, Palette.Orange, sides: 32)
         .Build();
 
+    /// <summary>A low plinth for a wheel on show.</summary>
+    public static Mesh Stand { get; } = new MeshBuilder()
+        .RoundBox(new Vector3(0, 0.3f, 0), new Vector3(1.6f, 0.6f, 1.4f), 0.12f, Paint.Shaded(Palette.Blue))
+        .Build();
+
     public static Entity Hall()
     {
         var floor = new MeshBuilder()

@@ -14,7 +14,7 @@ internal sealed class RaceHud
         var laps = Ui.Counter(Icons.Flag, out var lap, width: 330).Named("Laps");
         CashCounter = Ui.Counter(Icons.Coin, out var cash).Named("Cash").With(new ShowCurrentCashCS { CashText = cash });
         HealthGauge = RaceWidgets.Gauge("Health", Icons.Heart, Palette.Red, out var healthBar, out var health)
-            .With(new HealthPickUpAndRiviveAnimCS { MyImage = healthBar });
+            .With(level.Mode == RaceMode.Tutorial ? new HealthPickUpAndRiviveAnim { MyImage = healthBar } : new HealthPickUpAndRiviveAnimCS { MyImage = healthBar });
         StaminaGauge = RaceWidgets.Gauge("Stamina", HudArt.Bone, Palette.Green, out var staminaBar, out var stamina);
         var boosts = RaceWidgets.Stock("Boosts", Icons.Bolt, out var boostIcon, out var boostCount, out var boostPlusOne)
             .With(new BoostPickupsMang { Icon = boostIcon, MyText = boostCount });

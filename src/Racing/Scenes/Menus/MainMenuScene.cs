@@ -71,7 +71,7 @@ internal static class MainMenuScene
         }
 
         scene.Add(
-            Camera.Perspective(48).At(0, 7.6f, -15).Turned(17, 0, 0).With(new Service(), ads),
+            Camera.Perspective(48).At(0, 7.6f, -15).Turned(17, 0, 0).With(new Service(), ads, Sway(), new animate_cam()),
             MenuWidgets.Music(),
             MenuStage.PaddockModel(),
             MenuStage.PlinthModel(),
@@ -104,7 +104,14 @@ internal static class MainMenuScene
 
     /// <summary>A dog whose gait follows a mover's pace, from the first moment.</summary>
     private static Entity Gallop(int dog, PathMover mover) =>
-        DogArt.Dog(dog).With(new OpponentAnimationController { Mover = mover, start_running_after = 0, MoverMaxSpeed = 20, BarkPitch = 1 + (dog * 0.05f) });
+        DogArt.Dog(dog).With(
+            new OpponentAnimationController { Mover = mover, start_running_after = 0, MoverMaxSpeed = 20, BarkPitch = 1 + (dog * 0.05f) },
+            new PlayRunAnimation());
+
+    /// <summary>The camera drifts a little to the left over the sway's seconds, and back.</summary>
+    private static ClipPlayer Sway() => new(new Clip(animate_cam.SwayClip, animate_cam.SwaySeconds, ClipEnd.Hold)
+        .Move("", t => new Vector3(-1.6f * Ease.InOutSine.At(t), 0, 0))
+        .Turn("", t => new Vector3(0, 4 * Ease.InOutSine.At(t), 0)));
 
     private static Widget MainPanel(out Label cash) => new Widget("MainObjects").With(
         MenuWidgets.Corner("Home", Icons.Home, Palette.Orange),

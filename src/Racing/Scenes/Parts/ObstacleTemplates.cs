@@ -12,6 +12,11 @@ public static class ObstacleTemplates
 
     private static readonly Color[] HurdleColors = [Palette.Red, Palette.Blue, Palette.Violet];
 
+    private static readonly Mesh Flag = new MeshBuilder()
+        .Rod(new(0, -1.4f, 0), new(0, 1.6f, 0), 0.07f, 0.07f, Palette.Ink, sides: 6)
+        .Repeat(6, (mesh, i) => mesh.Box(new(0, 1.3f - (i / 3 * 0.5f), 0.25f + (i % 3 * 0.5f)), new(0.04f, 0.5f, 0.5f), (i + (i / 3)) % 2 == 0 ? Palette.White : Palette.Ink))
+        .Build();
+
     /// <summary>
     /// Rows such as "18 .H., 35 B.o": a waypoint index, then the left, centre and right lanes. H is a hurdle, B a group of barrels,
     /// o a single barrel, and a dot leaves the lane free.
@@ -27,6 +32,12 @@ public static class ObstacleTemplates
             .With(Obstacle(cell.Item, HurdleColors[waypoint % HurdleColors.Length])));
 
     /// <summary>What knocked pieces land on.</summary>
+    /// <summary>A chequered flag on its stick, which falls and lies on the road, where only debris meets it.</summary>
+    public static Entity StartFlag() => new Entity("StartFlag").OnLayer(RaceLayers.Debris).With(
+        new Body3D { Mass = 0.5f },
+        new Box3D(0.3f, 3.2f, 1.8f) { Offset = new Vector3(0, 0.2f, 0.6f) },
+        new Model(Flag, "Flag") { CastsShadow = true });
+
     public static Entity Ground() => new Entity("Ground").OnLayer(RaceLayers.Ground).At(0, -5).With(new Box3D(1200, 10, 1200) { Bounce = 0.3f });
 
     private static Entity Obstacle(char symbol, Color color) => symbol switch

@@ -39,7 +39,7 @@ internal static class RacerEffects
             Scuff(-0.5f).As(out var left), Scuff(0.5f).As(out var right), new SkidTimeManager { Trail1 = left, Trail2 = right, MaxSkidTime = 1 });
         var first = RaceAudio.WhenActive(RaceSounds.Skid, loops: true, volume: 0.3f);
         var second = RaceAudio.WhenActive(RaceSounds.Skid2, loops: true, volume: 0.2f);
-        return new Entity("Skids").With(marks, first, second, new SkidMarksTester
+        return new Entity("Skids").With(marks, first, second, new DestryOnRaceComplete(), new SkidMarksTester
         {
             CarMover = mover,
             TurningSkidMarks = marks,

@@ -36,16 +36,22 @@ internal static class TrafficTemplates
     private static Entity Quad(PathMover player, int lane, int start)
     {
         var eye = new Entity("Eye").At(0, -1, VehicleArt.QuadSize.Z);
-        return Vehicle(VehicleArt.QuadSize, new Opponent_AI_NewQuaq
+        var pennant = new OppQuadBikeColorManagerCS2();
+        var quad = Animated(VehicleArt.QuadBike(), new OppQuadBikeColorManagerCS()).With(VehicleArt.Whip(), pennant);
+        var rider = new Opponent_AI_NewQuaq
         {
             Mover = MoverBeside(player),
             PlayerMover = player,
-            MyInnerBody = new Entity("Body").With(Animated(VehicleArt.QuadBike(), new OppQuadBikeColorManagerCS()), eye),
+            MyInnerBody = new Entity("Body").With(quad, eye),
             raycastObject = eye,
             CarLane = lane,
             StartingPoint = start,
             NormalSpeed = Speed,
-        });
+        };
+
+        // The whip's pennant changes colour each time the quad comes back ahead.
+        rider.Reappeared += pennant.ChooseRandomColor;
+        return Vehicle(VehicleArt.QuadSize, rider);
     }
 
     private static PathMover MoverBeside(PathMover player) => new(player.Path) { StartDelay = LaneOpponent.StartDelay };
