@@ -96,6 +96,28 @@ public class BombTests
     }
 
     [Fact]
+    public void OneHitInTheFrameInWhichTheLastOtherIsGoneWinsWithItsPlateUncrossed()
+    {
+        var driver = PartyRounds.Start(Bomb, people: 2).UntilPlay();
+        var round = driver.Round<BombGameController>();
+        var (red, blue) = (round.ActivePlayers[Seat.Red].Entity, round.ActivePlayers[Seat.Blue].Entity);
+
+        Blast(red.Position2D);
+        driver.Frames(1);
+        Assert.Equal(["PlayerRed"], round.Names);
+        Assert.False(round.IsGameOver);
+
+        Blast(blue.Position2D);
+        driver.Frames(1);
+        Assert.Equal(["PlayerRed", "PlayerBlue"], round.Names);
+        Assert.Equal([Seat.Blue], round.Result!.Winners);
+        Assert.Equal((true, false), (Plate(Seat.Red), Plate(Seat.Blue)));
+
+        void Blast(Vector2 at) => driver.Scene.Add(new Entity("Blast").Tagged(PartyTags.Box).At(at).With(new Circle2D(0.3f) { IsTrigger = true }));
+        bool Plate(int seat) => round.Frame.CornerOf(round.Frame.Seats[seat])!.Plate.Active;
+    }
+
+    [Fact]
     public void CrossingThePlateSetsTheCartGoing()
     {
         var driver = PartyRounds.Start(Bomb, people: 2).UntilPlay();

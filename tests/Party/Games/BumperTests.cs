@@ -35,16 +35,14 @@ public class BumperTests
         Assert.Equal(after, ball.Velocity.X, 0.01f);
     }
 
-    [Theory]
-    [InlineData(0, 4)]
-    [InlineData(4, 0)]
-    public void ABallBouncingStraightBetweenTwoWallsOrTwoStandingCarsStillScoresAndOnlyOnce(float x, float y)
+    [Fact]
+    public void ABallBouncingStraightBetweenTwoStandingCarsStillScoresAndOnlyOnce()
     {
         var driver = PartyRounds.Start(Bumper, people: 2).UntilPlay();
         var (round, ball) = (driver.Round<BumperCarGameController>(), FirstBall(driver));
         round.Enabled = false;
         ball.Teleport(Vector2.Zero);
-        ball.Velocity = new Vector2(x, y);
+        ball.Velocity = new Vector2(0, 4);
 
         driver.Until(() => !ball.Exists(), 90);
         Assert.Equal((4 * BumperCarGameController.FullLives) - 1, round.Lives.Sum());

@@ -25,9 +25,25 @@ public class GhostTests
 
     [Theory]
     [InlineData(2, false)]
-    [InlineData(1, true)]
+    [InlineData(4, true)]
     public void PeopleAndBotsCanBothWin(int seed, bool personWins) =>
         Assert.Equal(personWins, PartyRounds.Start(Scene, seed: seed).PlayOut().Winners.Contains(Seat.Red));
+
+    [Fact]
+    public void AFleeingBotRunsAtItsTopSpeedWithItsWalkingClipAndAFrozenOneStands()
+    {
+        var driver = PartyRounds.Start(Scene).Wait(1);
+        var round = driver.Round<GhostGameController>();
+        var bot = round.ActivePlayers[Seat.Blue].Entity;
+        Assert.Equal(Gait.StopClip, bot.Need<Gait>().Anim.Current);
+
+        driver.UntilPlay();
+        bot.Need<Body2D>().Teleport(new Vector2(1, -1.3f));
+        round.GhostObject.Need<Body2D>().Teleport(new Vector2(-1, -1.3f) / 1.5f);
+        driver.Wait(1.2f);
+        Assert.Equal(Gait.MoveClip, bot.Need<Gait>().Anim.Current);
+        Assert.True(bot.Need<Body2D>().Velocity.Length() > 3.3f);
+    }
 
     [Fact]
     public void ACaughtPersonSteersAGhostThatGrowsInAndACaughtBotHunts()

@@ -50,6 +50,24 @@ public class PartyRaceTests
         play.Wait(0.5f).Tap("MainMenuButton").UntilButton("RaceMap6", 2);
     }
 
+    [Fact]
+    public void APersonsCarShowsItsDrivingClipWhileItsStickIsHeldAndABotsRunsOnAfterTheRace()
+    {
+        var play = PartyRounds.Start(Track).UntilPlay();
+        var (person, bot) = (Cars(play)[Seat.Red], Cars(play)[Seat.Blue]);
+        play.Feed.KeyDown(Key.D);
+        play.Frames(2);
+        Assert.Equal((RaceVehicle.DrivingClip, RaceVehicle.DrivingClip), (person.Parts.Anim.Current, bot.Parts.Anim.Current));
+
+        play.Feed.KeyUp(Key.D);
+        play.Frames(2);
+        Assert.Null(person.Parts.Anim.Current);
+
+        DriveLaps(play, "BBB").Frames(2);
+        Assert.True(play.Round().IsGameOver);
+        Assert.Equal(RaceVehicle.DrivingClip, play.Wait(1).Scene.Find<AIcarScript>()!.Parts.Anim.Current);
+    }
+
     [Theory]
     [InlineData(2, false, "BBBRRR", new[] { 0, 3, 0, 0 })]
     [InlineData(3, false, "GGGRRRBBB", new[] { 2, 0, 3, 0 })]

@@ -65,6 +65,23 @@ public class SeaBattleTests
         Assert.Equal(SlingState.Loaded, red.State);
     }
 
+    [Fact]
+    public void ABotDrawsAndShootsWithItsOwnClips()
+    {
+        var driver = PartyRounds.Start(Scene).UntilPlay();
+        var (person, bot) = ((SeaBattlePlayer)driver.Round().ActivePlayers[Seat.Red], (SeaBattlePlayer)driver.Round().ActivePlayers[Seat.Blue]);
+        HashSet<string?> personClips = [], botClips = [];
+        driver.Advanced += () =>
+        {
+            personClips.Add(person.Anim.Current);
+            botClips.Add(bot.Anim.Current);
+        };
+
+        driver.Press(Key.W, 0.5f).Wait(8);
+        Assert.Equal([null, SeaBattlePlayer.DrawClip, SeaBattlePlayer.ShootClip], personClips);
+        Assert.Equal([null, SeaBattlePlayer.AiDrawClip, SeaBattlePlayer.AiShootClip], botClips);
+    }
+
     private static (Driver, SeaBattlePlayer) RedAtTheSling()
     {
         var driver = PartyRounds.Start(Scene, people: 2).UntilPlay();

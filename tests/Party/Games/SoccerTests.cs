@@ -54,18 +54,22 @@ public class SoccerTests
     }
 
     [Theory]
-    [InlineData(6.6f, 3.1f)]
-    [InlineData(-6.6f, -3.1f)]
-    [InlineData(0, 3.7f)]
-    [InlineData(5.5f, 0)]
-    public void TheBotFetchesTheBallFromAnywhereAndScoresAtTheRightEnd(float x, float y)
+    [InlineData(-5.1f, 0, -4.5f, 0, Seat.Blue)]
+    [InlineData(5.5f, 0, 2.8f, -0.9f, Seat.Red)]
+    public void TheBotRunsAtTheBallAndCarriesItOnlyTowardsAFinishThatItFaces(float ballX, float ballY, float botX, float botY, int scorer)
     {
         var driver = PartyRounds.Start(Soccer).UntilPlay();
         var match = driver.Round<SoccerGameController>();
-        match.BallObject.Need<Body2D>().Teleport(new Vector2(x, y));
+        var (ball, bot) = (match.BallObject.Need<Body2D>(), match.ActivePlayers[Seat.Blue].Entity);
+        ball.Teleport(new Vector2(ballX, ballY));
+        bot.Need<Body2D>().Teleport(new Vector2(botX, botY));
+        driver.Frames(2);
+        Assert.Same(ball, bot.Need<Sense>().Puck);
+        Assert.True(Vector2.Dot(bot.Right.XY, (ball.Position - bot.Position2D).Unit) > 0.99f);
 
-        driver.Until(() => !match.BallObject.Active, 45);
-        Assert.Equal((0, 1), (match.RedGoals, match.BlueGoals));
+        // Behind the ball on the way to the back of Red's net it scores; from the ball's other side it knocks it into its own goal.
+        driver.Until(() => !match.BallObject.Active, 20);
+        Assert.Equal(scorer == Seat.Red ? (1, 0) : (0, 1), (match.RedGoals, match.BlueGoals));
     }
 
     [Fact]

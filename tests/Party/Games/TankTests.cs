@@ -118,6 +118,38 @@ public class TankTests
         Assert.Equal((false, 2), (blue.Entity.Active, kills[Seat.Red]));
     }
 
+    [Theory]
+    [InlineData(Battle, false)]
+    [InlineData(Deathmatch, true)]
+    [InlineData(FlagGame, true)]
+    public void TheBigBlastStandsWhereTheShellWasOrInTheBattleOverTheWreck(string scene, bool atTheShell)
+    {
+        var (driver, red, blue) = Duel(scene, people: scene == FlagGame ? 4 : 2);
+        var (place, shot) = (blue.Entity.Position2D, red.Parts.BulletPrefab().Named(red.Entity.Name));
+        driver.Scene.Spawn(shot, (place - new Vector2(1, 0)).XY0, Turn.Z(30));
+        driver.Until(() => shot.IsDestroyed, 0.5f);
+
+        var blast = Assert.Single(driver.Scene.Roots, entity => entity.Name == "Blast");
+        Assert.Equal(atTheShell, Vector2.Distance(place, blast.Position2D) > 0.2f);
+        Assert.Equal(atTheShell ? 30 : blue.Entity.Angle, blast.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void APlaneDropsOneCrateFromItsHatchForMarkersCrossedTogether()
+    {
+        var (driver, _, _) = Duel(Battle);
+        var plane = driver.Scene.Add(TankAirDrops.Plane().At(-6, 0));
+        driver.Scene.Add(Marker(-5.5f), Marker(-5.4f));
+        driver.Until(() => driver.Scene.AllTagged(PartyTags.Box).Count > 0, 1);
+        var crate = driver.Scene.AllTagged(PartyTags.Box).Single();
+        Assert.Equal(plane.Find("SpawnTransform")!.Position, crate.Position);
+
+        driver.Wait(1);
+        Assert.Single(driver.Scene.AllTagged(PartyTags.Box));
+
+        Entity Marker(float x) => new Entity("Marker").Tagged(TankTags.DropMarker).At(x, 0).With(new Box2D(0.1f, 0.1f) { IsTrigger = true });
+    }
+
     [Fact]
     public void ABotWaitsForAnEnemyAbeamAndFiresWhenItsGunComesRound()
     {

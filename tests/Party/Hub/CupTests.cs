@@ -4,23 +4,33 @@ namespace Gambolia.Tests;
 
 public sealed class CupTests
 {
-    [Theory]
-    [InlineData("RandomCup")]
-    [InlineData("TankCup")]
-    public void A_random_cup_starts_after_four_seconds_with_three_different_four_colour_rounds(string cup)
+    [Fact]
+    public void The_random_cup_plays_its_three_slots_in_order_on_every_visit()
     {
-        var play = new Driver(PartySceneNames.Menu);
+        var play = Unprompted();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            play.TapAll("Tournament", "Player1", "RandomCup").Wait(3.9f);
+            Assert.Equal(PartySceneNames.Menu, play.Scene.Name);
+
+            Assert.Equal(CasePages.RandomCupRounds, StartedCup(play, 3));
+            play.Game.Load(PartySceneNames.Menu);
+        }
+    }
+
+    [Fact]
+    public void The_tank_cup_starts_after_four_seconds_with_three_different_battle_maps_drawn_anew_each_time()
+    {
+        var play = Unprompted();
         HashSet<string> firstRounds = [];
         for (var visit = 0; visit < 12; visit++)
         {
-            play.TapAll("Tournament", "Player1", cup).Wait(3.9f);
+            play.TapAll("Tournament", "Player1", "TankCup").Wait(3.9f);
             Assert.Equal(PartySceneNames.Menu, play.Scene.Name);
 
             var rounds = StartedCup(play, 3);
-            var games = rounds.Select(scene => PartyGame.FourColour.Single(game => game.Scenes.Contains(scene))).Distinct().ToList();
             Assert.Equal(3, rounds.Distinct().Count());
-            Assert.True(cup == "TankCup" ? games.Single() == PartyGame.Tanks : games.Count == 3, string.Join(", ", rounds));
-            Assert.DoesNotContain(PartySceneNames.Soccer, rounds);
+            Assert.All(rounds, round => Assert.Contains(round, PartySceneNames.TankMaps));
             firstRounds.Add(rounds[0]);
             play.Game.Load(PartySceneNames.Menu);
         }
@@ -40,6 +50,13 @@ public sealed class CupTests
         Assert.Equal(["BankGame", rounds[1], "BankGame", "Sumo", "Ghost"], rounds);
         Assert.Contains(rounds[1], PartySceneNames.RaceMaps);
         Assert.Equal((3, true, true), (play.Game.Match.PlayerNumers, play.Game.Match.NeedBot, play.Game.Match.IsBigTournament));
+    }
+
+    [Fact]
+    public void The_bot_question_offers_its_two_answers_and_nothing_else()
+    {
+        var play = new Driver(PartySceneNames.Menu).TapAll("Tournament", "Player3").Wait(0.4f);
+        Assert.Equal(["BotsNo", "BotsYes"], play.Buttons.Select(button => button.Name).Order());
     }
 
     [Fact]
@@ -121,6 +138,10 @@ public sealed class CupTests
         play.UntilButton("Menu", 15);
         Assert.Equal(PartySceneNames.Standings, play.Scene.Name);
     }
+
+    /// <summary>The menu of someone who has already said no to the rating prompt, which would come over the menu on the third visit.</summary>
+    private static Driver Unprompted() =>
+        new(PartySceneNames.Menu, new DriverSetup { Before = app => app.Preferences.SetInt("RateCount", 3) });
 
     private static string[] StartedCup(Driver play, int rounds)
     {

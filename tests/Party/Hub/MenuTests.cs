@@ -48,7 +48,9 @@ public sealed class MenuTests
         ];
         var ways = PartyGame.All.Where(game => game.Panel == MapPanel.None).Select(game => new[] { game.Name })
             .Concat(panels.SelectMany(panel => panel.Maps.Select(map => panel.Taps.Append(map).ToArray())));
-        var play = new Driver(Menu);
+
+        // Of someone who has said no to the rating prompt, which would cover the menu on the third visit.
+        var play = new Driver(Menu, new DriverSetup { Before = app => app.Preferences.SetInt("RateCount", 3) });
         List<string> reached = [];
         foreach (var taps in ways)
         {
@@ -117,9 +119,9 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData(true, "- - Later - NoThanks - - -")]
-    [InlineData(false, "- - - - - - - -")]
-    public void The_rating_prompt_comes_on_the_third_visit_and_once_more_after_later(bool ratingSwitch, string expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rating_prompt_comes_on_the_third_visit_and_once_more_after_later_whatever_the_rating_switch(bool ratingSwitch)
     {
         var play = new Driver(Menu, new DriverSetup { Host = new HostSettings { RatingGate = ratingSwitch } });
         List<string> refusals = [];
@@ -130,6 +132,6 @@ public sealed class MenuTests
             (refusal is null ? play : play.Wait(0.4f).Tap(refusal)).Game.Reload();
         }
 
-        Assert.Equal(expected, string.Join(' ', refusals));
+        Assert.Equal("- - Later - NoThanks - - -", string.Join(' ', refusals));
     }
 }

@@ -39,6 +39,7 @@ public static class PartyRounds
     public static RoundResult PlayOut(this Driver driver, float seconds = 180)
     {
         var round = driver.Round();
+        var before = Enumerable.Range(0, MatchKeys.SeatCount).Select(driver.Game.Match.NewCount).ToList();
         Assert.True(driver.Autoplay(seconds), $"\"{driver.Scene.Name}\" is not over after {seconds} s.");
         var result = round.Result!;
         var panel = round.Frame.GameOverPanel;
@@ -46,7 +47,8 @@ public static class PartyRounds
         Assert.Equal(result.Winners.Order(), Enumerable.Range(0, MatchKeys.SeatCount).Where(seat => panel.WinObject[seat].IsLive));
         if (round.IsCups)
         {
-            Assert.Equal(result.Points, Enumerable.Range(0, MatchKeys.SeatCount).Select(driver.Game.Match.NewCount));
+            var expected = result.Points.Select((points, seat) => result.Written.Contains(seat) ? points : before[seat]);
+            Assert.Equal(expected, Enumerable.Range(0, MatchKeys.SeatCount).Select(driver.Game.Match.NewCount));
             driver.UntilScene(round.Standings, 3.1f);
         }
         else

@@ -39,15 +39,18 @@ public class RoundResultTests
     }
 
     [Theory]
-    [InlineData(6, 1, 0, "RY 3000")]
-    [InlineData(3, 2, 1, "R 3000")]
-    [InlineData(3, 1, 2, "BG 0300")]
-    [InlineData(4, 1, 1, " 0000")]
-    public void ATeamWinsTogether(int seats, int red, int blue, string expected) =>
+    [InlineData(6, 1, 0, "RY 30--")]
+    [InlineData(4, 2, 1, "RY 30--")]
+    [InlineData(3, 2, 1, "R ----")]
+    [InlineData(3, 1, 2, "BG 03--")]
+    [InlineData(2, 0, 1, "B ----")]
+    [InlineData(2, 1, 1, " 00--")]
+    public void ATeamWinsTogetherAndWritesOnlyTheTeamsKeysWhenItIsFull(int seats, int red, int blue, string expected) =>
         Assert.Equal(expected, Text(RoundResult.Teams(Seating.Of(people: 1, seats), red, blue)));
 
     private static int[] Seats(string initials) => [.. initials.Select(initial => Initials.IndexOf(initial))];
 
-    private static string Text(RoundResult result) =>
-        $"{string.Concat(result.Winners.Select(seat => Initials[seat]))} {string.Concat(result.Points)}";
+    /// <summary>The winners' initials, and the points of each seat that the result writes, or a dash.</summary>
+    private static string Text(RoundResult result) => $"{string.Concat(result.Winners.Select(seat => Initials[seat]))} " +
+        string.Concat(result.Points.Select((points, seat) => result.Written.Contains(seat) ? (char)('0' + points) : '-'));
 }

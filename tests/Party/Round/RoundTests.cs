@@ -24,18 +24,22 @@ public class RoundTests
     public void TheClockCountsEverySecondDownToADrawAndWarnsOnce()
     {
         var driver = PartyRounds.Start(PartySceneNames.Bank, people: 2, cup: true);
-        var (round, warnings) = (driver.Round(), 0);
+        var (round, warnings) = (driver.Round<BankgameController>(), 0);
         var clock = round.Frame.Clock.Below<Label>().Single();
-        List<string> shown = [];
-        driver.Advanced += () => shown.Add(clock.Text);
+        List<(float Time, string Text)> frames = [(round.time, clock.Text)];
+        driver.Advanced += () => frames.Add((round.time, clock.Text));
         driver.Game.Audio.Played += sound => warnings += sound == RoundSounds.TimerSound ? 1 : 0;
 
         driver.Until(() => round.IsGameOver, 87).Wait(2);
 
-        Assert.Equal(Enumerable.Range(0, 86).Reverse().Select(left => $"{TimeSpan.FromSeconds(left):mm' : 'ss}"), shown.Distinct());
+        // Whole seconds cut down: "01 : 25" only before play, "00 : 00" for the last second.
+        Assert.Equal(Enumerable.Range(0, 86).Reverse().Select(Clock), frames.Select(frame => frame.Text).Distinct());
+        Assert.All(frames, frame => Assert.Equal(Clock((int)MathF.Floor(frame.Time)), frame.Text));
         Assert.Equal(1, warnings);
         Assert.Contains("平局", driver.Texts);
         Assert.Equal([0, 0, 0, 0], Enumerable.Range(0, 4).Select(driver.Game.Match.NewCount));
+
+        static string Clock(int seconds) => $"{TimeSpan.FromSeconds(seconds):mm' : 'ss}";
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class AIcarScript : RaceVehicle
     private float startAngle;
     private bool isRestartTimer;
     private float restartTimer;
+    private bool hasStarted;
 
     /// <summary>The loop of waypoints.</summary>
     public required IReadOnlyList<Vector2> nodes { get; init; }
@@ -30,6 +31,9 @@ public sealed class AIcarScript : RaceVehicle
     public float FrontSideSensorPosition { get; init; } = 0.2f;
 
     protected override bool IsGo => IsSMove;
+
+    /// <summary>Once it has started, a bot's driving clip never stops, also not after the race.</summary>
+    protected override bool IsAnimated => hasStarted;
 
     protected override Vector2 BoostImpulse => Entity.Right.XY * BoostPerFrame;
 
@@ -47,6 +51,7 @@ public sealed class AIcarScript : RaceVehicle
 
     protected override void OnFrame()
     {
+        hasStarted |= IsSMove;
         base.OnFrame();
         restartTimer += isRestartTimer && IsSMove ? Time.Delta : 0;
         if (restartTimer >= StuckTime)

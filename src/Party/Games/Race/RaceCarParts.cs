@@ -7,11 +7,11 @@ public sealed record RaceCarParts(Body2D Body, RaceEngine Engine, ClipPlayer Ani
 
     private const float PuffsPerSecond = 9;
 
-    public void Show(bool driving, bool boosting)
+    public void Show(bool driving, bool animated, bool boosting)
     {
         Flame.Active = boosting;
         Exhaust.Rate = driving ? PuffsPerSecond : 0;
-        if (driving)
+        if (animated)
         {
             Anim.Play(RaceVehicle.DrivingClip);
         }

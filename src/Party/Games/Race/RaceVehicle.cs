@@ -31,6 +31,9 @@ public abstract class RaceVehicle : PartyPlayer
     /// <summary>Whether the throttle is open.</summary>
     protected abstract bool IsGo { get; }
 
+    /// <summary>Whether its driving clip plays.</summary>
+    protected virtual bool IsAnimated => IsGo;
+
     /// <summary>The impulse of each frame of a boost.</summary>
     protected abstract Vector2 BoostImpulse { get; }
 
@@ -39,7 +42,7 @@ public abstract class RaceVehicle : PartyPlayer
     protected override void OnFrame()
     {
         Parts.Engine.Rev(MoveSpeed, IsGo ? DrivingVolume : IdleVolume);
-        Parts.Show(IsGo, IsBonus);
+        Parts.Show(IsGo, IsAnimated, IsBonus);
         if (IsBonus && bonusTimer <= BoostTime)
         {
             bonusTimer += Time.Delta;

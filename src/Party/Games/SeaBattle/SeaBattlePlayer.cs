@@ -8,6 +8,8 @@ public sealed class SeaBattlePlayer : PartyPlayer
 {
     public const string DrawClip = "SeaBattlePlayerAnimation";
     public const string ShootClip = "SeaBattlePlayerShootAnim";
+    public const string AiDrawClip = "SeaBattleAiPlayerAnimation";
+    public const string AiShootClip = "SeaBattleAiPlayerShootAnim";
     public const float ReloadTime = 2;
 
     private const float StickTurnRate = 10;
@@ -98,7 +100,7 @@ public sealed class SeaBattlePlayer : PartyPlayer
         {
             State = SlingState.Drawn;
             App.Audio.Play(RopeSound, 0.5f);
-            Anim.Restart(DrawClip);
+            Anim.Restart(IsAIPlayer ? AiDrawClip : DrawClip);
         }
     }
 
@@ -109,7 +111,7 @@ public sealed class SeaBattlePlayer : PartyPlayer
             (State, FakeBall.Active) = (SlingState.Reloading, false);
             App.Audio.Play(App.EffectRandom.Pick(ShootSounds), 0.7f);
             Scene.Spawn(CannonBall().Named(BolletName), Balltransform.Position, Balltransform.Rotation);
-            Anim.Restart(ShootClip);
+            Anim.Restart(IsAIPlayer ? AiShootClip : ShootClip);
         }
     }
 }

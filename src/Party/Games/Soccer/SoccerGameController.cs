@@ -28,6 +28,8 @@ public sealed class SoccerGameController() : TimedRound(length: 120)
 
     public override string Standings => PartySceneNames.TeamStandings;
 
+    protected override bool WritesDrawOutsideCups => false;
+
     /// <summary>The people, and one bot for a person who is alone.</summary>
     public static IReadOnlyList<Seat> SeatsOf(MatchKeys match) => Seating.Of(match.PlayerNumers, Math.Max(2, match.PlayerNumers));
 

@@ -82,8 +82,6 @@ public sealed class MenuController : MenuBehaviour, IPartyMenu
 
     public void BackToTournaments() => GoBack(Cam.Cups);
 
-    public void BackToPlayerCount() => GoBack(Cam.Players);
-
     public void BackToMainMenu()
     {
         GoBack(Cam.Games);

@@ -6,15 +6,16 @@ internal static class CasePages
     private const float SlotWidth = 500;
     private const float ReelSecondsPerPicture = 0.11f;
 
-    /// <summary>Three different four-colour games, each with one of its maps.</summary>
-    public static Widget Games(Dice dice)
+    /// <summary>The random cup's three rounds, always these and in this order: the reels only make a show of choosing them.</summary>
+    public static IReadOnlyList<string> RandomCupRounds { get; } = [PartySceneNames.Color, PartySceneNames.RaceMaps[2], PartySceneNames.Bomb];
+
+    public static Widget Games()
     {
-        var drawn = dice.Shuffled(PartyGame.FourColour).Take(MatchKeys.CupRounds).Select(game =>
-        {
-            var scene = dice.Pick(game.Scenes);
-            return new Slot(new RandomLevel { LevelName = scene }, MenuParts.Framed(MapThumbnail.Of(scene), SlotWidth), game.Title);
-        });
-        return Page("RandomCase", "随机杯", [.. drawn], [.. PartyGame.FourColour.Select(game => HubArt.Tile(game.Tile))]);
+        var slots = RandomCupRounds.Select(scene => new Slot(
+            new RandomLevel { LevelName = scene },
+            MenuParts.Framed(MapThumbnail.Of(scene), SlotWidth),
+            PartyGame.FourColour.Single(game => game.Scenes.Contains(scene)).Title));
+        return Page("RandomCase", "随机杯", [.. slots], [.. PartyGame.FourColour.Select(game => HubArt.Tile(game.Tile))]);
     }
 
     public static Widget Tanks()

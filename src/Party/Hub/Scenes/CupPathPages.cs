@@ -15,7 +15,7 @@ internal sealed class CupPathPages(MenuController menu)
         return MenuParts.Page("Players", "几个人玩？", Icons.Person, menu.BackToMainMenu, Ui.Row(CardSpacing, cards).At(0, CardsY));
     }
 
-    public Widget Bots() => MenuParts.Page("Bots", "要电脑加入吗？", Icons.Robot, menu.BackToPlayerCount, Ui.Row(680,
+    public Widget Bots() => MenuParts.Page("Bots", "要电脑加入吗？", Icons.Robot, back: null, Ui.Row(680,
         BotCard("BotsYes", "要", Palette.Green, Icons.Check, botOpacity: 1).OnClick(menu.NeedBotYes).ByEnter(),
         BotCard("BotsNo", "不要", Palette.Red, Icons.Close, botOpacity: 0.3f).OnClick(menu.NeedBotNo)).At(0, CardsY)).AtTheFair();
 

@@ -17,7 +17,7 @@ internal static class HubScenes
         },
     ];
 
-    /// <summary>The locks and the rating prompt go by switches that an earlier scene's bridge would have fetched.</summary>
+    /// <summary>The locks go by a switch that an earlier scene's bridge would have fetched.</summary>
     private static void PrepareMenu(App app)
     {
         PartyEntry.Prepare(app);

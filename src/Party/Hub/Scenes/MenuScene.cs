@@ -9,7 +9,7 @@ internal static class MenuScene
     public static void Build(Scene scene)
     {
         var menu = new MenuController();
-        var (maps, cups, dice) = (new MapPages(menu), new CupPathPages(menu), scene.App.Random);
+        var (maps, cups) = (new MapPages(menu), new CupPathPages(menu));
         var options = MenuDialogs.Options();
         menu.Cam = new MenuPanels
         {
@@ -22,16 +22,13 @@ internal static class MenuScene
             BotsCam = cups.Bots(),
             Cups = cups.CupTypes(out var vsButton),
             VSButton = vsButton,
-            RandomCamera = CasePages.Games(dice),
+            RandomCamera = CasePages.Games(),
             RandomTanksCamera = CasePages.Tanks(),
             BigTournamentCamera = ChoicePages.Big(menu),
             VSTournamentCamera = ChoicePages.Teams(menu),
         };
-        var canvas = new Canvas().With(new Picture(HubScenery.FairGround)).With(menu.Cam.All).With(options.OptionsPanel);
-        if (scene.App.GlobalValue.CommentAppear == 1)
-        {
-            canvas.With(MenuDialogs.RatingPrompt());
-        }
+        var canvas = new Canvas().With(new Picture(HubScenery.FairGround)).With(menu.Cam.All).With(options.OptionsPanel)
+            .With(MenuDialogs.RatingPrompt());
 
         scene.Add(Camera.Flat().With(new ShowAds(), menu, options, Speaker.Music(HubSounds.Menu)), canvas);
     }

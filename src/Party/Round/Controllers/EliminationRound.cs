@@ -4,6 +4,7 @@ namespace Gambolia.Party;
 public abstract class EliminationRound : RoundController
 {
     private readonly List<string> names = [];
+    private readonly List<int> uncrossed = [];
 
     /// <summary>The names of those who went out, in order, each once.</summary>
     public IReadOnlyList<string> Names => names;
@@ -24,11 +25,7 @@ public abstract class EliminationRound : RoundController
         }
 
         names.Add(name);
-        if (!IsGameOver)
-        {
-            Frame.ShowOut(seat);
-        }
-
+        uncrossed.Add(seat);
         return true;
     }
 
@@ -52,6 +49,17 @@ public abstract class EliminationRound : RoundController
             }
         }
 
+        // A player who goes out is only gone at the end of the frame. One who is hit in the frame in which the last other player is gone
+        // still stands, and wins; its plate must not be crossed out. Plates are therefore crossed here, and not after the end.
+        foreach (var seat in uncrossed)
+        {
+            if (ListNumber > 1 || seat != survivor)
+            {
+                Frame.ShowOut(seat);
+            }
+        }
+
+        uncrossed.Clear();
         if (ListNumber <= 1)
         {
             EndRound(Judge(survivor));

@@ -30,6 +30,9 @@ public abstract class RoundController : Behaviour
     /// <summary>False for a game that writes no points and always ends on its own buttons.</summary>
     protected virtual bool CountsInCups => true;
 
+    /// <summary>Whether a draw outside a cup writes its zeros too.</summary>
+    protected virtual bool WritesDrawOutsideCups => CountsInCups;
+
     /// <summary>The map panel that the menu reopens on.</summary>
     protected virtual MapPanel OpenMap => MapPanel.None;
 
@@ -98,7 +101,7 @@ public abstract class RoundController : Behaviour
         LetPlayersMove(false);
         Frame.BGMusic.Active = false;
         Frame.GameOverPanel.Show(result);
-        if (IsCups || (CountsInCups && result.IsDraw))
+        if (IsCups || (WritesDrawOutsideCups && result.IsDraw))
         {
             WritePoints(IsCups ? result : RoundResult.Draw);
         }
@@ -134,7 +137,7 @@ public abstract class RoundController : Behaviour
 
     private void WritePoints(RoundResult result)
     {
-        for (var seat = 0; seat < result.Points.Count; seat++)
+        foreach (var seat in result.Written)
         {
             App.Match.SetNewCount(seat, result.Points[seat]);
         }

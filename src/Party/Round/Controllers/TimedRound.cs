@@ -44,8 +44,8 @@ public abstract class TimedRound(float length) : RoundController
 
     private void UpdateTimer()
     {
-        // Rounded up as a whole, so that the seconds never read 60 and zero means the end.
-        var seconds = (int)MathF.Ceiling(time);
+        // Whole seconds, cut down rather than rounded, so that the seconds never read 60 and a round of a minute starts at one minute.
+        var seconds = (int)time;
         if (seconds != shownSeconds)
         {
             Frame.ShowTime(shownSeconds = seconds);

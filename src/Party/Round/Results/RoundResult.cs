@@ -3,9 +3,15 @@ namespace Gambolia.Party;
 /// <summary>How a round ended: the seats that won (none in a draw), and the cup points of every seat, from Red on.</summary>
 public sealed record RoundResult(IReadOnlyList<int> Winners, IReadOnlyList<int> Points)
 {
+    private static readonly int[] EverySeat = [.. Enumerable.Range(0, MatchKeys.SeatCount)];
+    private static readonly int[] TeamSeats = [Seat.Red, Seat.Blue];
+
     public static RoundResult Draw { get; } = new([], new int[MatchKeys.SeatCount]);
 
     public bool IsDraw => Winners.Count == 0;
+
+    /// <summary>The seats whose points are written: every seat, but for two teams only the teams' own colours, or none.</summary>
+    public IReadOnlyList<int> Written { get; private init; } = EverySeat;
 
     /// <summary>By the four colours' counts. A best count of 0 is a draw, and tied seats share the better place.</summary>
     public static RoundResult Ranking(int seats, IReadOnlyList<int> counts)
@@ -37,12 +43,16 @@ public sealed record RoundResult(IReadOnlyList<int> Winners, IReadOnlyList<int> 
         through.Take(1),
         fallen.Select((seat, rank) => (seat, rank)).Concat(through.Select((seat, rank) => (seat, CupPoints.Win - rank))));
 
-    /// <summary>By two teams' scores. All of the better team win; the points go to the teams' own colours, Red and Blue.</summary>
-    public static RoundResult Teams(IEnumerable<Seat> seats, int red, int blue)
+    /// <summary>
+    /// By two teams' scores. All of the better team win, and the points go to the teams' own colours, Red and Blue: a draw's zeros always,
+    /// a win of Red only from four seats on and a win of Blue from three, which leaves a lone Red player's or a one-on-one's cup as it was.
+    /// </summary>
+    public static RoundResult Teams(IReadOnlyCollection<Seat> seats, int red, int blue)
     {
         var team = red > blue ? Seat.Red : Seat.Blue;
         var members = seats.Where(seat => seat.Team == team && seat.Index < MatchKeys.SeatCount).Select(seat => seat.Index);
-        return red == blue ? Draw : Scored(members.Order(), [(team, CupPoints.Win)]);
+        var counts = red == blue || seats.Count >= (team == Seat.Red ? 4 : 3);
+        return (red == blue ? Draw : Scored(members.Order(), [(team, CupPoints.Win)])) with { Written = counts ? TeamSeats : [] };
     }
 
     private static RoundResult Scored(IEnumerable<int> winners, IEnumerable<(int Seat, int Points)> awards)

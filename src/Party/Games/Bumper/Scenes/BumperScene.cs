@@ -9,7 +9,6 @@ internal static class BumperScene
     private const float BotSpeed = 4.8f;
     private const float BotSight = 6;
     private const float LaunchSpeed = 4;
-    private const float TopBallSpeed = 7.5f;
 
     /// <summary>The directions in which a post shoots, from its diagonal.</summary>
     private static readonly float[] LaunchAngles = [-32, -24, -15, 15, 24, 32];
@@ -110,8 +109,7 @@ internal static class BumperScene
         new Circle2D(BallRadius) { Friction = 0, Bounce = 1 },
         new Trail { Lifetime = 0.2f, Width = 0.4f, EndWidth = 0.05f, Order = DrawOrder.Shadow }.Tinted(Palette.White.Faded(0.55f)),
         new Sprite(BumperArt.Ball, DrawOrder.Carried).With(new Gaze()),
-        new MetalBallScript { BGC = round, Speed = LaunchSpeed },
-        new RestlessBall { Speed = (LaunchSpeed, TopBallSpeed) });
+        new MetalBallScript { BGC = round, Speed = LaunchSpeed });
 
     private static Entity Explosion(Seat seat) => Effects.Explosion().Scaled(1.7f)
         .With(Effects.Debris(seat.Color, Palette.Shade(seat.Color)), new Speaker { Sound = Sfx.Explosion, PlaysOnEnable = true });

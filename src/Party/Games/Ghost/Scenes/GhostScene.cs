@@ -7,8 +7,11 @@ internal static class GhostScene
     private const int PumpkinLayer = GhostLayer + 1;
     /// <summary>Below a hunting ghost's top speed, and within the range of a person's ghost, so that a runner who only flees is caught in the end.</summary>
     private const float RunningSpeed = 2.2f;
-    /// <summary>Holds a fleeing bot just below a hunting ghost's top speed, so that it cannot lead a ghost round the yard for ever.</summary>
-    private const float BotDamping = 3.2f;
+    /// <summary>
+    /// Light enough for a fleeing bot to reach its top speed, at which it runs with its walking clip (below about 2.9 it does). A bot
+    /// is then faster than a hunting ghost; the pumpkins at the far ends keep it from leading one round the yard for ever.
+    /// </summary>
+    private const float BotDamping = 2.6f;
     private const float GhostRadius = 0.55f;
 
     /// <summary>Any lighter, and a ghost can circle a runner who stands still for ever without touching.</summary>

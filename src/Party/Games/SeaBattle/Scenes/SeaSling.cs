@@ -11,13 +11,18 @@ internal static class SeaSling
 
     private static readonly Vector2 Prong = new(0.65f, 0.6f);
 
-    private static readonly Clip[] Clips =
+    private static readonly Clip[] PersonClips = Clips(SeaBattlePlayer.DrawClip, SeaBattlePlayer.ShootClip, drawing: 0.25f);
+
+    /// <summary>A bot draws as soon as a ship is in range, and so may take its time.</summary>
+    private static readonly Clip[] BotClips = Clips(SeaBattlePlayer.AiDrawClip, SeaBattlePlayer.AiShootClip, drawing: 0.45f);
+
+    private static Clip[] Clips(string draw, string shoot, float drawing) =>
     [
-        new Clip(SeaBattlePlayer.DrawClip, 0.25f, ClipEnd.Hold)
+        new Clip(draw, drawing, ClipEnd.Hold)
             .Move(Pouch, t => new Vector3(-Pull * Ease.OutCubic.At(t), 0, 0))
             .Move("Gunner", t => new Vector3(-Pull * Ease.OutCubic.At(t), 0, 0))
             .Fade(Sight, t => t),
-        new Clip(SeaBattlePlayer.ShootClip, 0.6f)
+        new Clip(shoot, 0.6f)
             .Move(Pouch, t => new Vector3(-1.4f * Pull * Maths.Cos(t * 1260) * (1 - t) * (1 - t), 0, 0))
             .Move("Gunner", t => new Vector3(-Pull * (1 - Ease.OutBack.At(t)), 0, 0))
             .Scale("Fork", t => 1 + (0.15f * (1 - Ease.OutCubic.At(t)))),
@@ -34,7 +39,7 @@ internal static class SeaSling
             new Sprite(SeaArt.Pouch, DrawOrder.Carried).Named(Pouch).As(out var pouch).With(
                 new Sprite(SeaArt.Ball(seat.Color), DrawOrder.Carried).At(0.1f, 0).With(Motion.PopIn()).As(out var loaded)),
             new Entity("Muzzle").At(0.3f, 0).As(out var muzzle),
-            new ClipPlayer(Clips).As(out var anim));
+            new ClipPlayer(seat.IsBot ? BotClips : PersonClips).As(out var anim));
         sling.With(Elastic(fork, pouch, seat.Color, 1), Elastic(fork, pouch, seat.Color, -1));
 
         // A person's sling is mounted to shoot against the launcher's up axis, and so the way that the stick points.

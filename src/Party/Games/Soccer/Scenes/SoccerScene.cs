@@ -7,7 +7,9 @@ internal static class SoccerScene
 {
     private const string Hint = "踢进对方球门，先进三球获胜";
     private const float PersonSpeed = 3.6f;
-    private const float BotSpeed = 3.2f;
+
+    /// <summary>A person's top speed, at which the bot won 4 of 12 seeded matches against the autopilot (8 of 12 at 3.9, none at 3.2).</summary>
+    private const float BotSpeed = 3.6f;
 
     /// <summary>So light that the push of a touch is a kick of about five units a second.</summary>
     private const float BallMass = 0.016f;
@@ -29,7 +31,6 @@ internal static class SoccerScene
         });
         var (ball, celebrations) = (Ball(), Array.ConvertAll(Teams, Celebration));
         var scores = Array.ConvertAll(Teams, _ => Ui.Title("0", 70).At(0, 5));
-        SensorMark.KeepApart(scene.App.Physics2D);
         var round = frame.Camera.Add(new SoccerGameController
         {
             Frame = frame,
@@ -47,7 +48,6 @@ internal static class SoccerScene
             new Entity("Back of Red's net").Tagged(PartyTags.Finish).At(-HalfLength - GoalDepth, 0).With(new Box2D(0.1f, 2 * HalfMouth)),
             ball.With(new BallScript { SGC = round }));
         frame.SeatPlayers(seat => Footballer(seat, frame.StickOf(seat)));
-        ball.With(frame.Players.Where(player => player.IsAIPlayer).Select(RunUp));
     }
 
     /// <summary>−1 for the team on the left, 1 for the other.</summary>
@@ -61,13 +61,6 @@ internal static class SoccerScene
         new Sprite(FigureArt.Shadow, DrawOrder.Shadow).At(0.05f, -0.14f).Scaled(0.65f),
         new Sprite(SoccerArt.Ball, DrawOrder.Carried).As(out var leather),
         new SoccerBallLook { Leather = leather });
-
-    /// <summary>
-    /// What the bot's sensor finds. Its mark is wide enough to enclose the bot while the ball is at its feet, and a ray passes out of a
-    /// collider that it starts in, so the look-ahead still finds a "Finish" beyond the ball.
-    /// </summary>
-    private static Entity RunUp(PartyPlayer bot) => SensorMark.Create(BallRadius + Figure.Radius + 0.15f).Named("Run-up")
-        .With(new Body2D { Kind = BodyKind.Kinematic }, new SoccerRunUp { Runner = bot });
 
     /// <summary>The trigger begins so deep that the ball's middle is well over the line when it counts.</summary>
     private static Entity Goal(int team, string tag) => new Entity("Goal").At(SideOf(team) * (HalfLength + (GoalDepth / 2)), 0).With(
@@ -85,7 +78,7 @@ internal static class SoccerScene
         // Team mates wear one colour, so the second is told by a band and a ring in the colour of their stick.
         var own = seat.Index == seat.Team ? Palette.White : seat.Color;
         figure.Find(Figure.Head)!.With(new Sprite(SoccerArt.Headband(own), DrawOrder.Figure), new Sprite(SoccerArt.Ring(own), DrawOrder.Ground));
-        return seat.IsBot ? figure.With(new Sense { checkRadius = Field.Width, CheckLayers = Layers.Of(SensorMark.Layer) }) : figure;
+        return seat.IsBot ? figure.With(new Sense { checkRadius = Field.Width, CheckLayers = Layers.Of(BallScript.BulletLayer) }) : figure;
     }
 
     private static Widget ScorePlate(int team, Label score) =>

@@ -12,7 +12,8 @@ public sealed class BooletScript : Behaviour
 
     public required Func<Entity> ExplosionPrefab { get; init; }
 
-    public required Func<Entity> BigExplosion { get; init; }
+    /// <summary>The blast over a tank that it puts out of the game for a while; none in the battle, where the tank's own wreck blows up.</summary>
+    public required Func<Entity>? BigExplosion { get; init; }
 
     /// <summary>The scorch mark, if it leaves one.</summary>
     public Func<Entity>? HolePrefab { get; init; }
@@ -29,7 +30,11 @@ public sealed class BooletScript : Behaviour
         Scene.Spawn(ExplosionPrefab(), Entity.Position);
         if (other.Tag == PlayerTag)
         {
-            Scene.Spawn(BigExplosion(), other.Entity.Position);
+            if (BigExplosion is not null)
+            {
+                Scene.Spawn(BigExplosion(), Entity.Position, Entity.Rotation);
+            }
+
             Scene.MainCamera.Shake(0.12f);
             Game.Strike(other.Entity.Need<Tank>(), Entity.Name);
             App.Vibrate();

@@ -27,7 +27,8 @@ internal static class TankAirDrops
     public static Entity Plane() => new Sprite(TankArt.Plane, DrawOrder.Sky).Named("Plane").OnLayer(TankLayers.Effector).With(
         new Body2D { GravityScale = 0 },
         new Box2D(MarkerSize, MarkerSize) { IsTrigger = true },
-        new PlaneScript { ForcePower = PlaneSpeed, BoxPrefab = Crate },
+        new Entity("SpawnTransform").As(out var hatch),
+        new PlaneScript { ForcePower = PlaneSpeed, BoxPrefab = Crate, SpawnTransform = hatch },
         new Spriteshadow { offset = new Vector2(0.45f, -0.8f) },
         new Speaker { Sound = TankSounds.Propeller, Volume = 0.25f, Loops = true, PlaysOnEnable = true });
 

@@ -29,13 +29,13 @@ internal static class TankShots
                 PlayerTag = target,
                 ForcePower = power,
                 ExplosionPrefab = Burst,
-                BigExplosion = Blast,
+                BigExplosion = game is TankGameController ? null : Blast,
                 HolePrefab = hole,
             });
 
     private static Entity Burst() => Effects.Burst(Fire, 7).With(Sounding(TankSounds.Impact, 0.4f));
 
-    private static Entity Blast() => Effects.Explosion().Scaled(1.35f).With(Sounding(Sfx.Explosion, 0.8f));
+    public static Entity Blast() => Effects.Explosion().Named("Blast").Scaled(1.35f).With(Sounding(Sfx.Explosion, 0.8f));
 
     private static Entity Hole() =>
         new Sprite(TankArt.Scorch, DrawOrder.Ground).With(new HoleScript(), new DestroyByTime { LifeTime = HoleLife });

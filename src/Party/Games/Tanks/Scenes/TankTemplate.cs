@@ -38,6 +38,7 @@ internal static class TankTemplate
             LaserPrefab = () => TankShots.Laser(round, target, color),
             LaserTransform = [Muzzle(0.15f), Muzzle(-0.15f)],
             TankBody = () => Wreck(color),
+            BigExplosion = TankShots.Blast,
             Trails = [TrackMarks(TrackOffset), TrackMarks(-TrackOffset)],
             FireSource = new Speaker { Sound = TankSounds.TankSound, Volume = 0.05f, Loops = true, PlaysOnEnable = true },
             Anim = new ClipPlayer(Clips),

@@ -41,6 +41,7 @@ public abstract class Tank : PartyPlayer
         }
 
         Scene.Spawn(Parts.TankBody(), Entity.Position, Entity.Rotation);
+        Scene.Spawn(Parts.BigExplosion(), Entity.Position, Entity.Rotation);
 
         // Inactive at once, so that the second of two lasers finds nothing left to hit.
         Entity.Active = false;

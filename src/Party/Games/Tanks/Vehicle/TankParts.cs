@@ -18,6 +18,9 @@ public sealed class TankParts
     /// <summary>The wreck.</summary>
     public required Func<Entity> TankBody { get; init; }
 
+    /// <summary>The blast over the wreck.</summary>
+    public required Func<Entity> BigExplosion { get; init; }
+
     public required IReadOnlyList<Trail> Trails { get; init; }
 
     /// <summary>The engine's loop.</summary>
