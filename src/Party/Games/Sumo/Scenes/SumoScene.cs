@@ -69,5 +69,16 @@ internal static class SumoScene
         .With(Enumerable.Range(0, 12).Select(i => new Sprite(SumoArt.Wave, 1).At(Maths.Direction((i * 30) + 12) * new Vector2(6, 5.1f))
             .With(Motion.Drift(new Vector3(0.22f, 0, 0), 3, i * 0.37f))))
         .With(Penguins.Select((place, i) => new Sprite(SumoArt.Penguin, 2).At(place).With(Motion.Sway(8, 0.9f, i * 0.3f))))
-        .With(new Sprite(SumoArt.Whale, 2).At(7.4f, -1.6f).With(Motion.Bob(0.07f, 2.6f)));
+        .With(Visitor());
+
+    /// <summary>A whale or a seal, by the toss of a coin, in the water to the bottom right.</summary>
+    private static Entity Visitor()
+    {
+        Entity[] visitors =
+        [
+            new Sprite(SumoArt.Whale, 2).Named("Whale").Hidden().With(Motion.Bob(0.07f, 2.6f)),
+            new Sprite(SumoArt.Seal, 2).Named("Seal").Hidden().With(Motion.Bob(0.05f, 3.1f)),
+        ];
+        return new Entity("Visitor").At(7.4f, -1.6f).With(visitors).With(new RandomImage { Image = visitors });
+    }
 }
