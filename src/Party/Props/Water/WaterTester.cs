@@ -1,9 +1,9 @@
 namespace Gambolia.Party;
 
 /// <summary>
-/// A touch makes a splash in the water, or drops a 3D body of a random size there. The point is taken at the water's distance less the
-/// tester's own, so that a tester at the water's depth drops what it makes in front of the camera by the drop depth. Its draws are the
-/// effects' own, since a touch on the scenery must not change what the game draws next.
+/// A touch makes a splash in the water, or drops a 3D body of a random size where it was. The touch is taken at the water's depth less
+/// the tester's, and a body is dropped ten units further on: a tester in the water's plane, before a flat camera ten units away, drops
+/// into that plane. Its draws are the effects' own, since a touch on the scenery must not change what the game draws next.
 /// </summary>
 public sealed class WaterTester : Behaviour
 {

@@ -55,6 +55,7 @@ public static class NinjaArena
             new Entity("Cage").With(Corners.Select((corner, i) => Wall(corner, Corners[(i + 1) % Corners.Length]))),
             pond,
             PondBed(),
+            // In the water's plane, so that what it drops falls into it.
             new Entity("Pebble thrower").With(new WaterTester
             {
                 water = pond.Need<Water2D>(),
