@@ -100,6 +100,40 @@ public class GravityRunTests
         Assert.Equal([-0.5f, 0], round.FP.Select(layer => layer.Speed));
     }
 
+    /// <summary>On a strip of its own far below the course: a gap in the floor ahead, or something in the bot's way.</summary>
+    [Theory]
+    [InlineData(RunTags.Ground3, null, true)]
+    [InlineData(RunTags.Ground, null, false)]
+    [InlineData(RunTags.Ground, "", true)]
+    [InlineData(RunTags.Ground, RunTags.Hazard, false)]
+    public void ABotFlipsForAGapAcrossFromAGratingAndRunsThroughWhatIsTaggedHazard(string ceiling, string? ahead, bool flips)
+    {
+        const float floorY = -40;
+        var play = PartyRounds.Start(Course).UntilPlay();
+        var bot = Runners(play)[Seat.Blue];
+        var x = bot.Entity.Position.X;
+        play.Scene.Add(
+            Slab(RunTags.Ground, x - 2, ahead is null ? x + 4 : x + 30, floorY),
+            Slab(RunTags.Ground, x + 9, x + 30, floorY),
+            Slab(ceiling, x - 2, x + 30, floorY + 4));
+        if (ahead is not null)
+        {
+            play.Scene.Add(new Entity().Tagged(ahead).OnLayer(RunLayers.Signs).At(x + 3.5f, floorY + 1).With(new Box2D(0.3f, 0.3f)));
+        }
+
+        bot.rb.Teleport(new Vector2(x, floorY + 1));
+        var flipped = false;
+        for (var frame = 0; frame < Clock.FramesIn(2); frame++)
+        {
+            flipped |= play.Frames(1).Game is not null && bot.IsFlipped;
+        }
+
+        Assert.Equal(flips, flipped);
+    }
+
+    private static Entity Slab(string tag, float from, float to, float y) =>
+        new Entity(tag).Tagged(tag).At((from + to) / 2, y).With(new Box2D(to - from, 1));
+
     private static int SeatOf(char initial) => "RBGY".IndexOf(char.ToUpperInvariant(initial));
 
     private static List<PlayerScript> Runners(Driver play) => [.. play.Round().ActivePlayers.Cast<PlayerScript>()];

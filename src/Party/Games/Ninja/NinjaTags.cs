@@ -11,7 +11,10 @@ public static class NinjaTags
 
     public const int WaterLayer = LimbLayer + 1;
 
-    private const int FirstTrunkLayer = WaterLayer + 1;
+    /// <summary>The pebbles that a touch drops into the pond, and the pond's bed. They meet nothing else but the water.</summary>
+    public const int PebbleLayer = WaterLayer + 1;
+
+    private const int FirstTrunkLayer = PebbleLayer + 1;
 
     /// <summary>The fighters' tags, by seat.</summary>
     public static readonly IReadOnlyList<string> Teams = ["RedTeam", "BlueTeam", "GreenTeam", "YellowTeam"];

@@ -6,6 +6,12 @@ public sealed class RunCourse
     public const char Air = '.';
     public const char Ground = '#';
     public const char Ledge = '=';
+
+    /// <summary>Ground that a bot's probes take for none: across from a gap, it makes a bot flip when it meets the gap.</summary>
+    public const char Grating = '%';
+
+    /// <summary>Fireflies, which a runner passes through and a bot's front probe knows to ignore.</summary>
+    public const char Fireflies = 'o';
     public const char Crate = 'B';
     public const char Saw = '*';
     public const char Spikes = '^';

@@ -1,6 +1,9 @@
 namespace Gambolia.Party;
 
-/// <summary>A bot that guards a box: it chases the sensed puck in its own half, and shadows it from its home line otherwise.</summary>
+/// <summary>
+/// A bot that guards a box: it chases the sensed puck in its own half, and shadows it from its home line otherwise. No game seats it, so
+/// it plays only as scenery, and draws from the effects' dice: a guard on the scenery must not change what the game draws next.
+/// </summary>
 public sealed class AiScript : Behaviour
 {
     public const string FieldTag = "Field";
@@ -61,16 +64,17 @@ public sealed class AiScript : Behaviour
         if (isFirstTimeInOpponentsHalf)
         {
             isFirstTimeInOpponentsHalf = false;
-            offsetXFromTarget = Random.Spread(1);
+            offsetXFromTarget = App.EffectRandom.Spread(1);
         }
 
         var x = Math.Clamp(puck.X + offsetXFromTarget, playerBoundary.Left, playerBoundary.Right);
-        return (startingPosition with { X = x }, Random.Float(SlowestShadowing, FastestShadowing));
+        return (startingPosition with { X = x }, App.EffectRandom.Float(SlowestShadowing, FastestShadowing));
     }
 
     private (Vector2 Target, float Speed) Chase(Vector2 puck)
     {
         isFirstTimeInOpponentsHalf = true;
-        return (playerBoundary.Clamp(puck), Random.Float(MaxMovementSpeed * Random.Float(0.5f, 1), MaxMovementSpeed));
+        var dice = App.EffectRandom;
+        return (playerBoundary.Clamp(puck), dice.Float(MaxMovementSpeed * dice.Float(0.5f, 1), MaxMovementSpeed));
     }
 }

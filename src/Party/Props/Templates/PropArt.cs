@@ -25,6 +25,8 @@ public static class PropArt
 
     public static Art Lantern => Folder["lantern"];
 
+    public static Art Pebble => Folder["pebble"];
+
     public static Art RocketBox => Folder["rocket-box"];
 
     /// <summary>Points right. Its nose and fins are red, to be recoloured for a seat.</summary>

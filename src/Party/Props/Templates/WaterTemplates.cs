@@ -43,6 +43,11 @@ public static class WaterTemplates
 
     public static Entity Duck(int order = 40) => Afloat("Duck", PropArt.Duck, new Vector2(0.5f, 0.4f), mass: 0.9f, order);
 
+    /// <summary>A stone that falls fast and sinks, for a <see cref="WaterTester"/> to drop.</summary>
+    public static Entity Pebble(int order = 40) => new Sprite(PropArt.Pebble, order).Named("Pebble").With(
+        new Body3D { GravityScale = 7, Damping = 0.4f, Locks = Locks.Z | Locks.Rotation },
+        new Sphere3D(0.17f));
+
     public static Entity Log(int order = 40) => Afloat("Log", PropArt.Log, new Vector2(1.2f, 0.34f), mass: 1.4f, order);
 
     /// <summary>Sends paper lanterns drifting to the right, from where it stands, for <paramref name="distance"/> world units.</summary>

@@ -1,6 +1,10 @@
 namespace Gambolia.Party;
 
-/// <summary>For tuning a water, on the camera: a touch makes a splash there, or drops a 3D body of a random size.</summary>
+/// <summary>
+/// A touch makes a splash in the water, or drops a 3D body of a random size where it was. The touch is taken at the water's depth less
+/// the tester's, and a body is dropped ten units further on: a tester in the water's plane, before a flat camera ten units away, drops
+/// into that plane. Its draws are the effects' own, since a touch on the scenery must not change what the game draws next.
+/// </summary>
 public sealed class WaterTester : Behaviour
 {
     private const float Smallest = 0.5f;
@@ -30,8 +34,8 @@ public sealed class WaterTester : Behaviour
             return;
         }
 
-        var rotation = Turn.Euler(0, -180, Random.Int(0, 359));
-        var scale = Random.Float(Smallest, Largest);
+        var rotation = Turn.Euler(0, -180, App.EffectRandom.Int(0, 359));
+        var scale = App.EffectRandom.Float(Smallest, Largest);
         var dropped = Scene.Spawn(objectToInstantiate().Scaled(scale), point + (Vector3.UnitZ * DropDepth), rotation);
         dropped.Need<Body3D>().Mass = Maths.Blend(LightestMass, 1, Maths.Fraction(Smallest, Largest, scale));
     }

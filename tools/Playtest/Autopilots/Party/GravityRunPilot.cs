@@ -77,7 +77,8 @@ public sealed class GravityRunPilot : PartyPilot<RunGameController, PlayerScript
         return Math.Abs(y) < RunCourse.Rows / 2f && !IsDeadly(x + Reach, y) && !IsDeadly(x - 0.35f, y) && !IsDeadly(x, y);
     }
 
-    private bool IsSolid(float x, float y) => Round.Course.At(x, y) is RunCourse.Ground or RunCourse.Ledge or RunCourse.Crate;
+    private bool IsSolid(float x, float y) =>
+        Round.Course.At(x, y) is RunCourse.Ground or RunCourse.Ledge or RunCourse.Grating or RunCourse.Crate;
 
     private bool IsDeadly(float x, float y) =>
         Round.Course.At(x, y + 0.45f) is RunCourse.Saw or RunCourse.Spikes || Round.Course.At(x, y - 0.45f) is RunCourse.Saw or RunCourse.Spikes;

@@ -5,6 +5,9 @@ internal static class BoxGameScene
 {
     private const float FloatingTextScale = 2.2f;
 
+    /// <summary>On the stage, between the top left lane and the clock, where the notes drift up clear of the play.</summary>
+    private static readonly Vector2 RadioPlace = new(-3.5f, 3.5f);
+
     private static readonly Clip Jolt = new Clip(BoxGameController.HitClip, 0.55f)
         .Move("", t => new Vector3(0, 0.35f * Maths.Sin(180 * Maths.Saturate(t * 2)), 0))
         .Scale("", t => Vector3.One + (new Vector3(-1, 1, 0) * (0.16f * (1 - t) * Maths.Wave(2 * t))))
@@ -38,6 +41,7 @@ internal static class BoxGameScene
         var round = frame.Camera.Add(
             new BoxGameController { Frame = frame, Img = faces, BoxLight = lights, Anim = anim, TextPrefab = Prize });
         scene.Add(new Sprite(BoxGameArt.Stage), Bulbs(), Audience(), box);
+        scene.Add(PropTemplates.NoteFountain(DrawOrder.Item).At(RadioPlace));
         scene.Add(lights);
         frame.SeatPlayers(seat => PunchingRig.Build(scene, seat, frame.ButtonOf(seat), round));
     }

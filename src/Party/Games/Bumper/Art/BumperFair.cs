@@ -37,7 +37,7 @@ internal static class BumperFair
         var art = Art.Centered(70, 130,
             Svg.Stroke("M0 0V14M-18 20V40M18 20V40", Palette.Cream, 5) + Svg.Circle(0, 34, 11, Palette.Cream, Svg.Outline(3))
             + Svg.Shape("M-26 22Q0-2 26 22ZM-26 38H26Q26 60 0 60T-26 38Z", Palette.Festive[index], Svg.Outline(4)));
-        return new Sprite(art, DrawOrder.Ground).At(Maths.Direction(index * 360f / Gondolas) * WheelRadius).With(new Gaze());
+        return new Sprite(art, DrawOrder.Ground).At(Maths.Direction(index * 360f / Gondolas) * WheelRadius).With(new freezeRotationChild());
     }
 
     private static string Rink() => Block((2 * Half) + 170, (2 * Half) + 170, BumperArt.Rail, radius: 60)

@@ -18,6 +18,9 @@ internal static class ChickenScene
     {
         var frame = new RoundFrame(scene, new RoundSetup(ChickenSounds.Theme, "把小鸡抱回家", ChickenArt.Hen, ChickenArt.Pen(Palette.Red)));
         var round = frame.Camera.Add(new ChickenGameController { Frame = frame });
+
+        // The two roads and both homes stay in view, edge to edge, whatever the shape of the screen.
+        frame.Camera.Add(new CameraManager());
         SensorMark.KeepApart(scene.App.Physics2D);
         var kind = new CarrierKind(WalkingSpeed, CarriedHen, Feathers, ChickenSounds.Squawk);
         Art[] cars = [Traffic.Car(Palette.Violet), Traffic.Car(Palette.Orange), Traffic.Car(Palette.Pink), Traffic.Pickup];

@@ -11,11 +11,17 @@ public static class NinjaArena
     private const float WaterLevel = -3.3f;
     private const float PondDepth = 2.4f;
 
+    /// <summary>Where a pebble that fell in goes, a little below the cage's floor.</summary>
+    private const float BedLevel = -4.7f;
+
     /// <summary>Wider than the screen, so that a shake shows no edge.</summary>
     private const float PondWidth = 20;
 
     /// <summary>A limb must never get through.</summary>
     private const float WallThickness = 3;
+
+    /// <summary>As many as <see cref="Layers.All"/> holds.</summary>
+    private const int LayerCount = 31;
 
     private const float MoonRadius = 2.2f;
     private const float SawSpeed = 1.6f;
@@ -39,15 +45,39 @@ public static class NinjaArena
     /// <summary>Where a fighter's head starts: towards its own stick, with its feet dry.</summary>
     public static Vector2 StartOf(Seat seat) => (seat.Corner * new Vector2(4.7f, 1.6f)) + new Vector2(0, 0.8f);
 
-    public static Entity Scenery() => new Entity("Arena").With(
-        new Sprite(NinjaArt.Garden, order: -10).Scaled(1.03f),
-        Petals(),
-        new Entity("Cage").With(Corners.Select((corner, i) => Wall(corner, Corners[(i + 1) % Corners.Length]))),
-        WaterTemplates.Pond(new Vector2(PondWidth, PondDepth), Color.Hex(0x7FE3F0).Faded(0.55f), Color.Hex(0x2F55C8).Faded(0.75f), WaterOrder)
-            .OnLayer(NinjaTags.WaterLayer).At(0, WaterLevel - (PondDepth / 2)),
-        WaterTemplates.Lanterns(PondWidth, order: -5).At(-PondWidth / 2, WaterLevel + 0.05f),
-        WaterTemplates.Duck(PropOrder).At(-1.6f, WaterLevel + 0.05f),
-        WaterTemplates.Log(PropOrder).At(1.8f, WaterLevel + 0.05f));
+    public static Entity Scenery()
+    {
+        var pond = WaterTemplates.Pond(new Vector2(PondWidth, PondDepth), Color.Hex(0x7FE3F0).Faded(0.55f), Color.Hex(0x2F55C8).Faded(0.75f),
+            WaterOrder).OnLayer(NinjaTags.WaterLayer).At(0, WaterLevel - (PondDepth / 2));
+        return new Entity("Arena").With(
+            new Sprite(NinjaArt.Garden, order: -10).Scaled(1.03f),
+            Petals(),
+            new Entity("Cage").With(Corners.Select((corner, i) => Wall(corner, Corners[(i + 1) % Corners.Length]))),
+            pond,
+            PondBed(),
+            // In the water's plane, so that what it drops falls into it.
+            new Entity("Pebble thrower").With(new WaterTester
+            {
+                water = pond.Need<Water2D>(),
+                force = 0,
+                objectToInstantiate = () => WaterTemplates.Pebble(PropOrder - 6).OnLayer(NinjaTags.PebbleLayer),
+            }),
+            WaterTemplates.Lanterns(PondWidth, order: -5).At(-PondWidth / 2, WaterLevel + 0.05f),
+            WaterTemplates.Duck(PropOrder).At(-1.6f, WaterLevel + 0.05f),
+            WaterTemplates.Log(PropOrder).At(1.8f, WaterLevel + 0.05f));
+    }
+
+    /// <summary>Lets the pebbles and the bed that takes them meet the water alone. Call it once the scene is built.</summary>
+    public static void KeepPebblesApart(Physics3D physics)
+    {
+        for (var layer = 0; layer < LayerCount; layer++)
+        {
+            if (layer is not (NinjaTags.WaterLayer or NinjaTags.PebbleLayer))
+            {
+                physics.IgnoreLayers(NinjaTags.PebbleLayer, layer);
+            }
+        }
+    }
 
     /// <summary>Two saws that circle the moon, and a mask that spits throwing stars at whoever is ahead.</summary>
     public static Entity Hazards() => new Entity("Hazards").With(
@@ -62,6 +92,10 @@ public static class NinjaArena
                 spawnWait = 0.3f,
                 waveWait = 1.2f,
             })));
+
+    /// <summary>Takes what sinks to the bottom of the pond, in sight.</summary>
+    private static Entity PondBed() => new Entity("Pond bed").OnLayer(NinjaTags.PebbleLayer).At(0, BedLevel - 1)
+        .With(new Box3D(new Vector3(PondWidth, 2, 4)) { IsTrigger = true }, new DestroyObjectOnTrigger());
 
     private static Entity SawRail()
     {

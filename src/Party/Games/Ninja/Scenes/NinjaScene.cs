@@ -22,6 +22,7 @@ internal static class NinjaScene
             Hazards = hazards,
         });
         scene.App.Physics3D.IgnoreLayers(NinjaTags.LimbLayer, NinjaTags.WaterLayer);
+        NinjaArena.KeepPebblesApart(scene.App.Physics3D);
         scene.Add([NinjaArena.Scenery(), hazards, .. points]);
         frame.SeatPlayers(seat => NinjaRagdoll.Build(seat, frame.StickOf(seat), HealthLine(frame, seat)).At(NinjaArena.StartOf(seat)));
     }

@@ -13,6 +13,8 @@ internal static class RunArt
     private static readonly ArtFolder Folder = new(typeof(RunArt), "Games/Run/Art");
     private static readonly Color Wood = Color.Hex(0xF0B46A);
 
+    private static readonly float[] Flies = [-28, 8, 6, -26, 28, 14, -2, 32];
+
     public static Art Boost => Folder["boost"];
 
     public static Art Spikes => Folder["spikes"];
@@ -20,6 +22,15 @@ internal static class RunArt
     public static Art Warning => Folder["warning"];
 
     public static Art Hint => Folder["hint"];
+
+    /// <summary>A few glowing flies about the middle of a cell.</summary>
+    public static Art Fireflies { get; } = Art.Centered(100, 100, Svg.Repeat(4, i =>
+    {
+        var (x, y) = (Flies[i * 2], Flies[(i * 2) + 1]);
+        return Svg.Circle(x, y, 19, Palette.Yellow.Faded(0.22f)) + Svg.Circle(x, y, 12, Palette.Yellow.Faded(0.35f))
+            + Svg.Shape($"M{x - 2} {y - 6}q-12-12-17-4 3 8 17 5ZM{x + 2} {y - 6}q12-12 17-4-3 8-17 5Z", Palette.White.Faded(0.85f))
+            + Svg.Circle(x, y, 7.5f, Palette.Yellow, Svg.Outline(3));
+    }));
 
     public static Art Crate { get; } = Art.Centered(TileSide, TileSide, Svg.Rect(-49, -49, 98, 98, Wood, 8, Svg.Outline())
         + Svg.Rect(-33, -33, 66, 66, Wood.Darker(0.18f), 3, Svg.Outline(4))
@@ -77,7 +88,8 @@ internal static class RunArt
 
     private static string CellPiece(RunMap map, int column, int row) => map.Course[column, row] switch
     {
-        RunCourse.Ground or RunCourse.Ledge => TilePiece(map.Setting, Bare.Of(map.Course, column, row)),
+        RunCourse.Ground or RunCourse.Ledge or RunCourse.Grating => TilePiece(map.Setting, Bare.Of(map.Course, column, row)),
+        RunCourse.Fireflies => Embed(Fireflies),
         RunCourse.Crate => Embed(Crate),
         RunCourse.Saw => Saw,
         RunCourse.Spikes => Svg.Place(Embed(Spikes), 0, 0, angle: RunCourse.IsUpper(row) ? 180 : 0),
@@ -97,6 +109,11 @@ internal static class RunArt
 
     private static string TilePiece(RunSetting setting, Bare bare)
     {
+        if (bare.Kind == RunCourse.Grating)
+        {
+            return GratingPiece(setting, bare);
+        }
+
         const string turf = "M-54-50H54V-24Q38-24 33-17Q17-4 0-20Q-17-8-33-19Q-40-24-54-24Z";
         var (left, top, right, bottom) = (Edge(bare.Left), Edge(bare.Top), Edge(bare.Right), Edge(bare.Bottom));
         var surface = Svg.Place(Svg.Shape(turf, setting.Soil.Darker(0.25f)), 0, 7) + Svg.Shape(turf, setting.Turf)
@@ -108,20 +125,34 @@ internal static class RunArt
             + Svg.Circle(22, -24, 6, setting.Soil.Darker(0.12f))
             + Side(bare.Top, 0, bare.Row == 0 ? rim : surface) + Side(bare.Bottom, 180, bare.Row == RunCourse.Rows - 1 ? rim : surface)
             + Side(bare.Left, -90, "") + Side(bare.Right, 90, "");
-
-        static float Edge(bool isBare) => isBare ? 50 : TileSide / 2;
-
-        static string Side(bool isBare, float angle, string piece) =>
-            isBare ? Svg.Place(piece + Svg.Rect(-54, -54, TileSide, 7, Palette.Ink), 0, 0, 1, angle) : "";
     }
 
-    /// <summary>The row of a cell of ground, and the sides on which it has no neighbour of its kind.</summary>
-    public readonly record struct Bare(int Row, bool Left, bool Top, bool Right, bool Bottom)
+    /// <summary>A metal grating with slots to see through, railed where it is run on and bolted at the seams.</summary>
+    private static string GratingPiece(RunSetting setting, Bare bare)
+    {
+        var (left, top, right, bottom) = (Edge(bare.Left), Edge(bare.Top), Edge(bare.Right), Edge(bare.Bottom));
+        var steel = Color.Blend(Color.Hex(0x8C97C4), setting.Soil, 0.25f);
+        var rail = Svg.Rect(-54, -50, TileSide, 18, steel.Lighter(0.3f)) + Svg.Rect(-54, -35, TileSide, 5, steel.Darker(0.3f))
+            + Svg.Repeat(2, i => Svg.Circle((i * 50) - 25, -41, 4.5f, steel.Darker(0.35f)));
+        return Svg.Rect(-left, -top, left + right, top + bottom, steel)
+            + Svg.Repeat(2, i => Svg.Rect((i * 50) - 35, -22, 20, 44, Palette.Ink.Faded(0.55f), 10))
+            + Svg.Repeat(2, i => Svg.Rect((i * 50) - 32, -18, 6, 36, setting.Turf.Faded(0.5f), 3))
+            + Side(bare.Top, 0, bare.Row == 0 ? "" : rail) + Side(bare.Bottom, 180, bare.Row == RunCourse.Rows - 1 ? "" : rail)
+            + Side(bare.Left, -90, "") + Side(bare.Right, 90, "");
+    }
+
+    private static float Edge(bool isBare) => isBare ? 50 : TileSide / 2;
+
+    private static string Side(bool isBare, float angle, string piece) =>
+        isBare ? Svg.Place(piece + Svg.Rect(-54, -54, TileSide, 7, Palette.Ink), 0, 0, 1, angle) : "";
+
+    /// <summary>The kind and row of a cell of ground, and the sides on which it has no neighbour of its kind.</summary>
+    public readonly record struct Bare(char Kind, int Row, bool Left, bool Top, bool Right, bool Bottom)
     {
         public static Bare Of(RunCourse course, int column, int row)
         {
             var kind = course[column, row];
-            return new(row, course[column - 1, row] != kind, course[column, row - 1] != kind, course[column + 1, row] != kind,
+            return new(kind, row, course[column - 1, row] != kind, course[column, row - 1] != kind, course[column + 1, row] != kind,
                 course[column, row + 1] != kind);
         }
     }

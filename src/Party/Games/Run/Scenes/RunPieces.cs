@@ -7,6 +7,12 @@ internal static class RunPieces
     private const float SawRadius = 0.61f;
     private const float OrnamentChance = 0.25f;
 
+    /// <summary>Small enough that only a runner's middle probe, the one that ignores them, meets the fireflies.</summary>
+    private const float FirefliesBox = 0.3f;
+
+    private static readonly (char Kind, string Tag)[] Surfaces =
+        [(RunCourse.Ground, RunTags.Ground), (RunCourse.Ledge, RunTags.Ground2), (RunCourse.Grating, RunTags.Ground3)];
+
     public static IEnumerable<Entity> Of(RunMap map) =>
     [
         .. Terrain(map),
@@ -17,14 +23,14 @@ internal static class RunPieces
             .With(new Box2D(0.2f, Field.Height) { IsTrigger = true }),
     ];
 
-    /// <summary>A column of saws at the left edge of the view.</summary>
+    /// <summary>A column of saws at the left edge of the view. The column's own area is what ends a runner; to a runner a saw is harmless.</summary>
     public static Entity Sweeper()
     {
         const int saws = 7;
         const float gap = Field.Height / (saws - 1);
         return new Entity("Sweeper").Tagged(RunTags.Finish).At(-0.35f, 0)
             .With(new Body2D { Kind = BodyKind.Kinematic }, new Box2D(1.4f, 2 * AbyssY) { IsTrigger = true })
-            .With(Enumerable.Range(0, saws).Select(i => Blade(1, DrawOrder.Sky).At(0, (i * gap) - (Field.Height / 2))));
+            .With(Enumerable.Range(0, saws).Select(i => PropTemplates.Saw2D(radius: 1, DrawOrder.Sky).At(0, (i * gap) - (Field.Height / 2))));
     }
 
     /// <summary>A surface is one box from end to end, so that it has no seam to catch on.</summary>
@@ -35,7 +41,7 @@ internal static class RunPieces
         var ornaments = map.Setting.Ornaments.Select(RunArt.Ornament).ToList();
         for (var row = 0; row < RunCourse.Rows; row++)
         {
-            foreach (var (kind, tag) in new[] { (RunCourse.Ground, RunTags.Ground), (RunCourse.Ledge, RunTags.Ground2) })
+            foreach (var (kind, tag) in Surfaces)
             {
                 foreach (var (first, count) in course.Runs(row, kind))
                 {
@@ -52,7 +58,7 @@ internal static class RunPieces
             var bare = RunArt.Bare.Of(course, column, row);
             var tile = new Sprite(tiles.GetValueOrDefault(bare) ?? (tiles[bare] = RunArt.Tile(map.Setting, bare)), DrawOrder.Shadow);
             var up = RunCourse.IsUpper(row) ? -1 : 1;
-            return course[column, row - up] == RunCourse.Air && dice.Chance(OrnamentChance)
+            return course[column, row - up] == RunCourse.Air && bare.Kind != RunCourse.Grating && dice.Chance(OrnamentChance)
                 ? tile.With(new Sprite(dice.Pick(ornaments), DrawOrder.Ground).At(dice.Spread(0.25f), up * 0.52f).Scaled(1, up))
                 : tile;
         }
@@ -79,6 +85,9 @@ internal static class RunPieces
             new Box2D(0.9f, 0.9f) { IsTrigger = true },
             new Sprite(RunArt.Boost, DrawOrder.Item).With(Motion.Drift(Vector3.UnitX * 0.08f, period: 0.45f))),
         RunCourse.Warning => Sign(RunArt.Warning, up, out _),
+        RunCourse.Fireflies => new Entity("Fireflies").Tagged(RunTags.Hazard).OnLayer(RunLayers.Signs).With(
+            new Box2D(FirefliesBox, FirefliesBox),
+            new Sprite(RunArt.Fireflies, DrawOrder.Item).Scaled(1.5f).With(Motion.Drift(Vector3.UnitY * 0.1f, period: 1.7f))),
         RunCourse.Hint => Sign(RunArt.Hint, up, out var board).With(new BoostHint { Board = board }),
         _ => null,
     };

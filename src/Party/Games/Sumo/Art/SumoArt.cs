@@ -23,6 +23,8 @@ internal static class SumoArt
 
     public static Art Whale => Folder["whale"];
 
+    public static Art Seal => Folder["seal"];
+
     public static Art Wave { get; } = Art.Centered(80, 24, Ripple(Water.Lighter(0.3f)));
 
     public static Art Sea { get; } = Field.Paint(

@@ -15,7 +15,13 @@ internal static class SumoScene
     private const float IceDistance = 3.7f;
     private const float IceRadius = 0.36f;
 
-    private static readonly Vector2[] Penguins = [new(-8.75f, 0.65f), new(-7.7f, 0.5f), new(7.9f, 1.1f), new(8.8f, 1), new(-6.7f, -1.55f)];
+    private static readonly Vector2[] Penguins = [new(-8.75f, 0.65f), new(7.9f, 1.1f), new(8.8f, 1), new(-6.7f, -1.55f)];
+
+    /// <summary>Where the penguin that keeps level with the nearest wrestler paces, at the edge of its floe.</summary>
+    private static readonly Boundary Lookout = new(Up: 0.95f, Down: 0.1f, Left: -7.75f, Right: -7.6f);
+
+    /// <summary>Below this a wrestler is out of the lookout's sight, and it goes back to where it stood.</summary>
+    private static readonly Boundary LookoutSight = new(Up: 6, Down: -2.5f, Left: -10, Right: 10);
 
     private static readonly ParticleStyle Snow = Effects.Dust with { Speed = (0.2f, 0.8f), Colors = [Palette.White, SumoArt.Ice] };
 
@@ -69,5 +75,29 @@ internal static class SumoScene
         .With(Enumerable.Range(0, 12).Select(i => new Sprite(SumoArt.Wave, 1).At(Maths.Direction((i * 30) + 12) * new Vector2(6, 5.1f))
             .With(Motion.Drift(new Vector3(0.22f, 0, 0), 3, i * 0.37f))))
         .With(Penguins.Select((place, i) => new Sprite(SumoArt.Penguin, 2).At(place).With(Motion.Sway(8, 0.9f, i * 0.3f))))
-        .With(new Sprite(SumoArt.Whale, 2).At(7.4f, -1.6f).With(Motion.Bob(0.07f, 2.6f)));
+        .With(Visitor(), LookoutPenguin());
+
+    /// <summary>A penguin that paces its floe's edge, level with the nearest wrestler.</summary>
+    private static Entity LookoutPenguin()
+    {
+        var (box, sight) = (Lookout.Holder("Lookout"), LookoutSight.Holder("Lookout's sight"));
+        var sense = new Sense { checkRadius = Field.Width, CheckLayers = Layers.Of(PartyLayers.Players) };
+        var penguin = new Entity("Lookout penguin").At(-7.7f, 0.5f).With(
+            new Sprite(SumoArt.Penguin, 2).With(Motion.Sway(8, 0.9f, 0.3f)),
+            new Body2D { Kind = BodyKind.Kinematic },
+            sense,
+            new AiScript { MaxMovementSpeed = 1.6f, CheckTarget = sense, PlayerBoundaryHolder = box, PuckBoundaryHolder = sight });
+        return new Entity("Lookout").With(box, sight, penguin);
+    }
+
+    /// <summary>A whale or a seal, by the toss of a coin, in the water to the bottom right.</summary>
+    private static Entity Visitor()
+    {
+        Entity[] visitors =
+        [
+            new Sprite(SumoArt.Whale, 2).Named("Whale").Hidden().With(Motion.Bob(0.07f, 2.6f)),
+            new Sprite(SumoArt.Seal, 2).Named("Seal").Hidden().With(Motion.Bob(0.05f, 3.1f)),
+        ];
+        return new Entity("Visitor").At(7.4f, -1.6f).With(visitors).With(new RandomImage { Image = visitors });
+    }
 }
