@@ -230,6 +230,37 @@ public class InputTests
         Assert.Equal(0, list.Progress.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scroll_bar_shows_how_far_its_list_has_come_and_a_press_on_the_bar_takes_the_list_there(bool vertical)
+    {
+        var along = vertical ? Vector2.UnitY : Vector2.UnitX;
+        var (length, breadth) = (new Vector2(400) + (along * 800), new Vector2(20) + (along * 480));
+        var list = new ScrollView("List", new Widget().Sized(length.X, length.Y)) { StartsAt = Vector2.Zero }.Sized(400, 400);
+        var thumb = new Widget("Thumb").Sized(20 + (along.X * 80), 20 + (along.Y * 80));
+        var bar = new ScrollBar("Bar", list, thumb) { Vertical = vertical }.Sized(breadth.X, breadth.Y).At(vertical ? 300 : 0, vertical ? 0 : -300);
+        var app = Sandbox.With(new Canvas().With(list, bar));
+        app.Advance();
+        Assert.Equal(-200, Vector2.Dot(thumb.LocalPosition.XY, along));
+
+        // Three quarters of the way along the thumb's travel of 400, whose ends lie half a thumb inside the bar's.
+        app.Input.Feed.FingerDown(0, bar.Area.Min + new Vector2(10) + (along * 340));
+        app.Input.Feed.FingerUp(0);
+        app.Advance();
+        Assert.Equal((0.75f, 100f), (bar.Value, Vector2.Dot(thumb.LocalPosition.XY, along)));
+        Assert.Equal(0.75f, vertical ? list.Progress.Y : list.Progress.X);
+
+        app.Input.Feed.FingerDown(1, Middle);
+        for (var i = 1; i <= 4; i++)
+        {
+            app.Input.Feed.FingerMove(1, Middle + (along * 100 * i));
+            app.Advance();
+        }
+
+        Assert.Equal((0.25f, -100f), (bar.Value, Vector2.Dot(thumb.LocalPosition.XY, along)));
+    }
+
     [Fact]
     public void A_text_field_counts_and_deletes_whole_characters_and_keeps_the_keys_to_itself()
     {
