@@ -2,10 +2,13 @@ namespace Gambolia.Engine;
 
 /// <summary>
 /// A bar that shows, and sets, how far along a <see cref="ScrollView"/> is on one axis. Its thumb keeps the size it was made with and
-/// travels from one end of the bar to the other; dragging on the bar brings the thumb's middle under the pointer.
+/// travels from one end of the bar to the other. A drag on the bar moves the thumb as far as the pointer goes; a tap moves nothing,
+/// so that the view never jumps.
 /// </summary>
 public sealed class ScrollBar : Widget, IPointerHandler
 {
+    private (float Pointer, float Value)? grip;
+
     public ScrollBar(string name, ScrollView view, Widget thumb)
         : base(name) => (View, Thumb, TakesPointer) = (view, Add(thumb), true);
 
@@ -31,13 +34,23 @@ public sealed class ScrollBar : Widget, IPointerHandler
 
     public void OnPointer(PointerEvent pointer)
     {
-        if (pointer.Action is PointerAction.Press or PointerAction.Drag)
+        var along = Vertical ? pointer.Position.Y : pointer.Position.X;
+        if (pointer.Action == PointerAction.Press)
         {
-            var (area, thumb) = (Area, Thumb.Area);
+            grip = (along, Value);
             View.Velocity = Vector2.Zero;
-            Value = Vertical
-                ? Maths.Fraction(area.Y + (thumb.Height / 2), area.Max.Y - (thumb.Height / 2), pointer.Position.Y)
-                : Maths.Fraction(area.X + (thumb.Width / 2), area.Max.X - (thumb.Width / 2), pointer.Position.X);
+        }
+        else if (pointer.Action == PointerAction.Drag && grip is var (from, start))
+        {
+            var travel = Vertical ? Area.Height - Thumb.Area.Height : Area.Width - Thumb.Area.Width;
+            if (travel > 0)
+            {
+                Value = start + ((along - from) / travel);
+            }
+        }
+        else if (pointer.Action == PointerAction.Release)
+        {
+            grip = null;
         }
     }
 
