@@ -114,7 +114,7 @@ public sealed class ShowroomTests
     /// <summary>The big car of the menu in three models, and the little roadster by the garage button, which shows up after a second, in nine paints.</summary>
     [Theory]
     [InlineData("Showcase", 3)]
-    [InlineData("Car2", 9)]
+    [InlineData("Roadster", 9)]
     public void A_menu_car_shows_its_models_one_at_a_time_and_a_tap_shows_the_next(string display, int models)
     {
         var driver = new OlderRace(LegacySceneNames.Menu).Driver.Wait(1.1f);

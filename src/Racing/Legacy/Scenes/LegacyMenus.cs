@@ -78,7 +78,7 @@ public static class LegacyMenus
     {
         Entity[] paints = [.. RoadsterPaints.Select((color, i) => new Picture(LegacyArt.CarPicture(color), 220).Named($"Paint{i + 1}"))];
         var switcher = new SwitchCar { Cars = paints };
-        return Ui.Pressable("Car2", 220, 140, [new Widget("Bob").With(paints).With(Motion.Bob(6, 0.4f))]).With(switcher).OnClick(switcher.SwitchNext);
+        return Ui.Pressable("Roadster", 220, 140, [new Widget("Bob").With(paints).With(Motion.Bob(6, 0.4f))]).With(switcher).OnClick(switcher.SwitchNext);
     }
 
     public static void Shop(Scene scene)
