@@ -82,8 +82,8 @@ internal static class SelectionScene
     }
 
     /// <summary>
-    /// A bar under the cards in five steps, one for each card, whose thumb fills the step of the card in the middle. It snaps the
-    /// cards to the nearest card once they are let go.
+    /// A bar under the cards in five steps, one for each card, whose thumb fills the step of the card in the middle. It eases the
+    /// strip toward the nearest card's place every frame, so the strip comes to rest with a card in the middle once it is let go.
     /// </summary>
     private static ScrollBar CardsBar(ScrollView cards)
     {
