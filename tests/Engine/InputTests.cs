@@ -230,6 +230,48 @@ public class InputTests
         Assert.Equal(0, list.Progress.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scroll_bar_shows_how_far_its_list_has_come_and_a_drag_on_the_bar_moves_the_list_as_far(bool vertical)
+    {
+        var along = vertical ? Vector2.UnitY : Vector2.UnitX;
+        var (length, breadth) = (new Vector2(400) + (along * 800), new Vector2(20) + (along * 480));
+        var list = new ScrollView("List", new Widget().Sized(length.X, length.Y)) { StartsAt = Vector2.Zero }.Sized(400, 400);
+        var thumb = new Widget("Thumb").Sized(20 + (along.X * 80), 20 + (along.Y * 80));
+        var bar = new ScrollBar("Bar", list, thumb) { Vertical = vertical }.Sized(breadth.X, breadth.Y).At(vertical ? 300 : 0, vertical ? 0 : -300);
+        var app = Sandbox.With(new Canvas().With(list, bar));
+        app.Advance();
+        float Thumb() => Vector2.Dot(thumb.LocalPosition.XY, along);
+        Assert.Equal(-200, Thumb());
+
+        // The thumb travels 400, from half a thumb inside one end of the bar to half a thumb inside the other.
+        var grip = bar.Area.Center;
+        Slide(0, grip, grip + (along * 300));
+        Assert.Equal((0.75f, 100f), (bar.Value, Thumb()));
+        Assert.Equal(0.75f, vertical ? list.Progress.Y : list.Progress.X);
+        app.Input.Feed.FingerUp(0);
+        app.Advance();
+
+        app.Input.Feed.FingerDown(0, grip - (along * 200));
+        app.Input.Feed.FingerUp(0);
+        app.Advance();
+        Assert.Equal(0.75f, bar.Value);
+
+        Slide(1, Middle, Middle + (along * 400));
+        Assert.Equal((0.25f, -100f), (bar.Value, Thumb()));
+
+        void Slide(int finger, Vector2 from, Vector2 to)
+        {
+            app.Input.Feed.FingerDown(finger, from);
+            for (var i = 1; i <= 4; i++)
+            {
+                app.Input.Feed.FingerMove(finger, Vector2.Lerp(from, to, i / 4f));
+                app.Advance();
+            }
+        }
+    }
+
     [Fact]
     public void A_text_field_counts_and_deletes_whole_characters_and_keeps_the_keys_to_itself()
     {

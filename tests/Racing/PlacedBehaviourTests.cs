@@ -21,8 +21,6 @@ public sealed class PlacedBehaviourTests
         [nameof(InteracetCheckScript)] = "a developer's check of a button",
         [nameof(CheckGameState)] = "a developer's label, and it hides its canvas for good at the first pause of the window",
         [nameof(EnableOnTimeScale1)] = "it answers a click on an advertisement, and there are none",
-        [nameof(ScrollManager)] = "no screen has a scroll bar of five stops: the level selection's strip has a rule of its own",
-        [nameof(Gambolia.Racing.Legacy.SwitchCar)] = "no screen shows nine models: the older menu's showcase of three has its own switcher",
     };
 
     private static readonly OpCode[] OneByte = OpCodesBy(code => code.Size == 1, code => code.Value);
@@ -46,6 +44,8 @@ public sealed class PlacedBehaviourTests
     [InlineData("EndlessMode", "DestroyOnLevelFail OppQuadBikeColorManagerCS2")]
     [InlineData("Scene1", "StartUpAnimationPlayer PlayerCarSoundManager StraightSkidManager DisableMeAfterTime2 player_wheel_rotator "
         + "PlayerWheelSpeedManager_CS FreezeMyPositionPlayer PlaySound ActivateMeTimed DisableMeAfterTime EnableOtherObjectOnEnable")]
+    [InlineData("KnockoutLevelSelection", "ScrollManager")]
+    [InlineData("DummyMenu", "SwitchCar SwitchCarSelected Car2Activator")]
     [InlineData("Shop", "ToAndFroMotion WheelRotator")]
     [InlineData("LevelSelectionScene", "PlayClildJerkAnim PlayAnimationInForward PlayAnimationInReverse")]
     public void Each_scene_carries_its_behaviours(string scene, string behaviours)

@@ -89,9 +89,10 @@ public sealed class RacePropTests
     [InlineData(0.87f, 1)]
     public void A_scroll_bar_settles_on_a_stop(float from, float stop)
     {
-        var bar = new Slider("Bar") { Value = from };
+        var view = new ScrollView("View", new Widget().Sized(2000, 100)) { StartsAt = new Vector2(from, 0) }.Sized(1000, 100);
+        var bar = new ScrollBar("Bar", view, new Widget().Sized(100, 10)).Sized(400, 10);
 
-        Sandbox.With(bar.With(new ScrollManager { SB = bar })).Seconds(2);
+        Sandbox.With(new Canvas().With(view, bar.With(new ScrollManager { SB = bar }))).Seconds(2);
 
         Assert.Equal(stop, bar.Value, 0.001f);
     }

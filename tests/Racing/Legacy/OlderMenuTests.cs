@@ -111,19 +111,29 @@ public sealed class ShowroomTests
         Assert.InRange(Vector3.Distance(camera.Entity.Position, camera.target!.Position), camera.distanceMin, camera.distanceMax);
     }
 
-    [Fact]
-    public void The_menu_car_steps_through_three_and_the_rug_is_drawn_anew_each_time()
+    /// <summary>The big car of the menu in three models, and the little roadster by the garage button, which shows up after a second, in nine paints.</summary>
+    [Theory]
+    [InlineData("Showcase", 3)]
+    [InlineData("Roadster", 9)]
+    public void A_menu_car_shows_its_models_one_at_a_time_and_a_tap_shows_the_next(string display, int models)
     {
-        var driver = new OlderRace(LegacySceneNames.Menu).Driver;
-        var showcase = driver.Scene.Find<SwitchCarSelected>()!;
-        var numbers = Enumerable.Range(0, 3).Select(_ =>
+        var driver = new OlderRace(LegacySceneNames.Menu).Driver.Wait(1.1f);
+        var switcher = driver.Named(display).Behaviours.OfType<ModelSwitcher>().Single();
+        Assert.Equal(models, switcher.Cars.Count);
+        var shown = Enumerable.Range(0, models + 1).Select(_ =>
         {
-            driver.Tap("Showcase").Wait(0.1f);
-            return showcase.CarNumber;
-        });
-        Assert.Equal([2, 3, 1], numbers);
+            driver.Tap(display).Wait(0.1f);
+            Assert.Single(switcher.Cars, car => car.Active);
+            return (switcher.CarNumber, switcher.Cars.ToList().FindIndex(car => car.Active) + 1);
+        }).ToList();
+        Assert.Equal([.. Enumerable.Range(2, models - 1), 1, 2], shown.Select(each => each.CarNumber));
+        Assert.All(shown, each => Assert.Equal(each.CarNumber, each.Item2));
+    }
 
-        driver = new OlderRace(LegacySceneNames.Shop).Driver;
+    [Fact]
+    public void The_garage_rug_is_drawn_anew_each_time_it_shows()
+    {
+        var driver = new OlderRace(LegacySceneNames.Shop).Driver;
         var rugs = driver.Scene.Find<MeshSelector>()!;
         var drawn = Enumerable.Range(0, 12).Select(_ =>
         {

@@ -22,23 +22,30 @@ public sealed class SelectionTests
         Assert.Equal(1, game.Restart(scene).Wait(0.5f).Find<LevelSelectionManagerNew>().MissionAtDisplay);
     }
 
+    /// <summary>The opening coast, then drags that stop short of a card, past one, and beyond the end: each settles on the nearest card.</summary>
     [Fact]
-    public void The_cards_coast_from_the_far_end_to_the_first_at_opening_and_a_drag_moves_them_on()
+    public void The_cards_coast_from_the_far_end_to_the_first_at_opening_and_settle_on_the_nearest_card_after_a_drag()
     {
         var game = new Driver(Story).Frames(2);
         var view = game.Find<LevelSelectionManagerNew>().ScrollView;
+        var bar = game.Find<ScrollManager>().SB;
         var cards = view.Content.Children;
+        Assert.Equal(view, bar.View);
         Assert.InRange(view.Progress.X, 0.9f, 1);
-        game.Until(() => view.Velocity == Vector2.Zero, 3);
+        game.Until(() => view.Velocity == Vector2.Zero, 3).Wait(1);
         Assert.Equal(0, view.Progress.X);
         Assert.Equal(new Vector3(2, 2, 0), cards[0].Scale);
 
-        // A drag to the left brings the second card towards the middle: the first shrinks and the second grows.
-        var middle = view.Area.Center;
-        game.Drag(middle, middle - new Vector2(view.Content.Size.X - view.Size.X, 0) * 0.2f, frames: 20).Frames(1);
-        Assert.InRange(view.Progress.X, 0.15f, 0.25f);
-        Assert.Equal(new Vector3(1, 1, 0), cards[0].Scale);
-        Assert.InRange(cards[1].Scale.X, 1.2f, 2);
+        var (middle, apart) = (view.Area.Center, (view.Content.Size.X - view.Size.X) / (cards.Count - 1));
+        foreach (var (cardsAlong, card) in new[] { (0.8f, 1), (1.3f, 2), (-0.4f, 2), (4.6f, 4) })
+        {
+            game.Drag(middle, middle - new Vector2(apart * cardsAlong, 0), frames: 40);
+            game.Wait(2.5f);
+            Assert.Equal(card * 0.25f, bar.Value, 0.01f);
+            Assert.Equal(card * 0.25f, view.Progress.X, 0.01f);
+            Assert.Equal(2, cards[card].Scale.X, 0.05f);
+            Assert.Equal(middle.X, cards[card].Position.X, 5f);
+        }
     }
 
     [Theory]

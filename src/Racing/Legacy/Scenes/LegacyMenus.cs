@@ -14,6 +14,11 @@ public static class LegacyMenus
     /// <summary>Speed, grip and toughness of each car, out of five; only the garage shows them.</summary>
     private static readonly int[][] CarStats = [[2, 3, 2], [4, 3, 2], [3, 4, 4], [3, 3, 5], [5, 4, 4]];
 
+    private static readonly Color[] RoadsterPaints =
+    [
+        Palette.Blue, Palette.Yellow, Palette.Pink, Palette.Violet, Palette.Grass, Palette.Cream, Palette.Orange, Palette.Red, Palette.Green,
+    ];
+
     private const string MapHop = "Hop";
     private const string ArrowDart = "Dart";
 
@@ -27,7 +32,7 @@ public static class LegacyMenus
             Ui.Title(new Caption("经典赛车", "Classic Car Races"), 124, Palette.Yellow).Anchored(Anchors.Top, 0, -330),
             new Picture(Motes.Sunburst, 1100).At(0, 180).Faded(0.3f).With(Motion.Spin(14)),
             Showcase().At(0, 140),
-            new Picture(LegacyArt.CarPicture(Palette.Blue), 220).Named("Car2").At(330, -260).With(Motion.Bob(6, 0.4f)).As(out var car2),
+            PaintShow().At(330, -260).As(out var car2),
             new Picture(Icons.Hand, 130).Named("Hint").At(300, -560).Turned(20).With(Motion.Pulse(0.08f, 0.8f)).Hidden().As(out var hint),
             Ui.Text(new Caption("三条车道, 二十辆车, 一箱油", "Three lanes, twenty cars, one tank of fuel"), 48).At(0, -180),
             shop,
@@ -66,6 +71,14 @@ public static class LegacyMenus
         var switcher = new SwitchCarSelected { Cars = cars };
         var hopper = new Widget("Hop").With(cars).With(new animate_it(), new ClipPlayer(hop));
         return Ui.Pressable("Showcase", 760, 480, [hopper]).Silent().With(switcher, new TouchCode()).OnClick(switcher.SwitchNext);
+    }
+
+    /// <summary>The little roadster by the garage button, in nine paints, one at a time: a tap shows the next.</summary>
+    private static Button PaintShow()
+    {
+        Entity[] paints = [.. RoadsterPaints.Select((color, i) => new Picture(LegacyArt.CarPicture(color), 220).Named($"Paint{i + 1}"))];
+        var switcher = new SwitchCar { Cars = paints };
+        return Ui.Pressable("Roadster", 220, 140, [new Widget("Bob").With(paints).With(Motion.Bob(6, 0.4f))]).With(switcher).OnClick(switcher.SwitchNext);
     }
 
     public static void Shop(Scene scene)

@@ -7,6 +7,7 @@ internal static class SelectionScene
     private const float CardHeight = 1000;
     private const float ScreenWidth = 1080;
     private const float CardStripHeight = 230;
+    private const int CardCount = 5;
 
     public static void Build(Scene scene, bool knockout)
     {
@@ -19,10 +20,12 @@ internal static class SelectionScene
         var play = Ui.Button("Play", new Caption("开始比赛", "Race!"), Icons.Play, Palette.Green, 620, 170).Anchored(Anchors.Bottom, 0, 150).Main()
             .With(Motion.Pulse(0.025f));
         var cards = Cards(levels);
+        var bar = CardsBar(cards);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Backdrop(),
             strip,
             cards,
+            bar,
             MenuWidgets.Corner("Back", Icons.Back, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
             MenuWidgets.Heading(knockout ? new Caption("淘汰赛", "Knockout") : new Caption("故事模式", "Story"), knockout ? Palette.Red : Palette.Orange),
@@ -65,11 +68,10 @@ internal static class SelectionScene
     /// </summary>
     private static ScrollView Cards(IReadOnlyList<RaceLevel?> levels)
     {
-        const int Count = 5;
         const float Apart = 220;
-        var row = new Widget("Cards").Sized(ScreenWidth + ((Count - 1) * Apart), CardStripHeight).With(Enumerable.Range(0, Count).Select(i =>
+        var row = new Widget("Cards").Sized(ScreenWidth + ((CardCount - 1) * Apart), CardStripHeight).With(Enumerable.Range(0, CardCount).Select(i =>
         {
-            var card = Ui.Pill(104, 72, Palette.Ink, radius: 16, outline: 4).Named($"Card{i + 1}").At((i - ((Count - 1) / 2f)) * Apart, 0);
+            var card = Ui.Pill(104, 72, Palette.Ink, radius: 16, outline: 4).Named($"Card{i + 1}").At((i - ((CardCount - 1) / 2f)) * Apart, 0);
             return levels[i] is { } level
                 ? card.With(
                     new Picture(LevelCards.Of(level.Track), 92, 60),
@@ -77,6 +79,22 @@ internal static class SelectionScene
                 : card.With(new Picture(Icons.Clock, 46).With(Motion.Sway(5)));
         }));
         return new ScrollView("ScrollView", row) { StartsAt = Anchors.TopRight }.Sized(ScreenWidth, CardStripHeight).Anchored(Anchors.Top, 0, -495);
+    }
+
+    /// <summary>
+    /// A bar under the cards in five steps, one for each card, whose thumb fills the step of the card in the middle. It eases the
+    /// strip toward the nearest card's place every frame, so the strip comes to rest with a card in the middle once it is let go.
+    /// </summary>
+    private static ScrollBar CardsBar(ScrollView cards)
+    {
+        const float Step = 108;
+        const float Height = 26;
+        var track = Ui.Pill(Step * CardCount, Height, Palette.Ink.Faded(0.45f)).With(Enumerable.Range(0, CardCount)
+            .Select(i => Ui.Pill(10, 10, Palette.Cream.Faded(0.55f)).At((i - ((CardCount - 1) / 2f)) * Step, 0)));
+        var thumb = Ui.Pill(Step, Height, Palette.Yellow, outline: 5).Named("Thumb");
+        var bar = new ScrollBar("ScrollBar", cards, thumb).Sized(Step * CardCount, Height).Anchored(Anchors.Top, 0, -592);
+        bar.Add(track).MoveToIndex(0);
+        return bar.With(new ScrollManager { SB = bar });
     }
 
     /// <summary>The strip puts page 1 at the centre; the others follow it to the right.</summary>
