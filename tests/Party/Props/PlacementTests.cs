@@ -25,9 +25,9 @@ public class PlacementTests
             Watch(new Driver(scene), seen).Wait(3);
         }
 
-        // A game's lock and the rating prompt are there only while their remote switches are on.
-        var switchesOn = new DriverSetup { Host = new HostSettings { Videos = true, RatingGate = true } };
-        Watch(new Driver(PartySceneNames.Menu, switchesOn), seen).Wait(3);
+        // A game's lock is there only while rewards ask for videos.
+        var videosOn = new DriverSetup { Host = new HostSettings { Videos = true } };
+        Watch(new Driver(PartySceneNames.Menu, videosOn), seen).Wait(3);
 
         var unseen = typeof(PartyTags).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Behaviour)) && type is { IsAbstract: false, IsGenericTypeDefinition: false })
