@@ -32,13 +32,16 @@ public class InputTests
 
     /// <summary>
     /// Taps whose press and release each arrive in one poll with another's. A panel that the first tap opens or closes in a
-    /// frame lets no press, release or click of the second reach what lies beneath it.
+    /// frame lets no press, release or click of the second reach what lies beneath it. The mouse's second press of one poll
+    /// waits a frame behind its first release, and still belongs to what it pressed, as a bouncing mouse button shows.
     /// </summary>
     [Theory]
-    [InlineData(false, true, "open", "")]
-    [InlineData(true, true, "close", "")]
-    [InlineData(false, false, "open", "press release")]
-    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, string tapped, string beneath)
+    [InlineData(false, true, 1, "open", "")]
+    [InlineData(true, true, 1, "close", "")]
+    [InlineData(false, false, 1, "open", "press release")]
+    [InlineData(false, true, 0, "open", "")]
+    [InlineData(true, true, 0, "close", "")]
+    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, int second, string tapped, string beneath)
     {
         List<string> heard = [];
         var under = new Button("Under").Sized(300, 200).At(0, -300);
@@ -55,7 +58,7 @@ public class InputTests
         if (oneAfterTheOther)
         {
             Tap(0, button);
-            Tap(1, beneathIt);
+            Tap(second, beneathIt);
         }
         else
         {

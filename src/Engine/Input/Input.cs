@@ -51,6 +51,10 @@ public sealed class Input(App app)
     internal void BeginFrame()
     {
         (pressed, released, Wheel, backPressed) = (0, 0, 0, false);
+
+        // A press that must wait behind an earlier release of its finger, as a mouse's second click of one poll does, still
+        // belongs to what the screen showed when it came in, not to what a panel that closes meanwhile uncovers.
+        Feed.Sight(app.Screen);
         touches.RemoveAll(static touch => touch.IsLifted);
         touches.ForEach(static touch => touch.Rest());
         while (Feed.Events.TryPeek(out var next) && TryApply(next))
@@ -196,7 +200,7 @@ public sealed class Input(App app)
         {
             Focus = null;
             picker.Drop();
-            Put(raw.Code, raw.Point, app.Screen.WidgetAt(raw.Point));
+            Put(raw.Code, raw.Point, raw.Widget);
         }
 
         return true;
