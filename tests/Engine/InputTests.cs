@@ -140,21 +140,18 @@ public class InputTests
     }
 
     /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button: not even the
-    /// only one, and no key binding can be tied to it. A hold in sight sends it nowhere.</summary>
+    /// only one, and no key binding can be tied to it.</summary>
     [Theory]
-    [InlineData(true, false, "scene")]
-    [InlineData(false, false, "host")]
-    [InlineData(true, true, "")]
-    [InlineData(false, true, "")]
-    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, bool held, string taker)
+    [InlineData(true, "scene")]
+    [InlineData(false, "host")]
+    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, string taker)
     {
         List<string> takers = [];
         var scene = new SceneDefinition("Test", scene =>
         {
             scene.ReadsBackKey = sceneReads;
             scene.Add(new Canvas().With(
-                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button")),
-                new Widget("Panel") { Active = held }.With(new BackKeyHold())));
+                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button"))));
         });
         var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
         app.Input.Feed.KeyDown(Key.Escape);
@@ -165,7 +162,7 @@ public class InputTests
             takers.AddRange(app.Input.BackPressed ? ["scene"] : []);
         }
 
-        Assert.Equal(taker.Length == 0 ? [] : [taker], takers);
+        Assert.Equal([taker], takers);
         Assert.Throws<ArgumentException>(() => new Button("Back").Keys(Key.Enter, Key.Escape));
     }
 

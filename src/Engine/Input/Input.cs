@@ -40,7 +40,7 @@ public sealed class Input(App app)
     public bool BackPressed => backPressed;
 
     /// <summary>Whether the back key is down, for a scene that sets <see cref="Scene.ReadsBackKey"/>.</summary>
-    public bool BackHeld => app.Scene.ReadsBackKey && IsHeld(Key.Escape) && !IsBackHeldOff();
+    public bool BackHeld => app.Scene.ReadsBackKey && IsHeld(Key.Escape);
 
     internal List<KeyBinding> Bindings { get; } = [];
 
@@ -64,7 +64,7 @@ public sealed class Input(App app)
 
         // The back key is taken before any key finger moves, so that it never presses a button: it goes to the scene's own
         // test or to the host's back action, never to both.
-        var back = Take(Key.Escape) && !IsBackHeldOff();
+        var back = Take(Key.Escape);
         picker.Advance(this);
         for (var i = Bindings.Count - 1; i >= 0; i--)
         {
@@ -102,8 +102,6 @@ public sealed class Input(App app)
     internal Touch PutKeyFinger(Vector2 point, Widget? widget) => Put(--lastKeyFinger, point, widget);
 
     private static int Bit(Key key) => 1 << (int)key;
-
-    private bool IsBackHeldOff() => app.Scene.All<BackKeyHold>().Exists(static hold => hold.IsRunning);
 
     private Touch Put(int id, Vector2 point, Widget? widget)
     {
