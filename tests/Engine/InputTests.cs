@@ -32,13 +32,16 @@ public class InputTests
 
     /// <summary>
     /// Taps whose press and release each arrive in one poll with another's. A panel that the first tap opens or closes in a
-    /// frame lets no press, release or click of the second reach what lies beneath it.
+    /// frame lets no press, release or click of the second reach what lies beneath it. The mouse's second press of one poll
+    /// waits a frame behind its first release, and still belongs to what it pressed, as a bouncing mouse button shows.
     /// </summary>
     [Theory]
-    [InlineData(false, true, "open", "")]
-    [InlineData(true, true, "close", "")]
-    [InlineData(false, false, "open", "press release")]
-    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, string tapped, string beneath)
+    [InlineData(false, true, 1, "open", "")]
+    [InlineData(true, true, 1, "close", "")]
+    [InlineData(false, false, 1, "open", "press release")]
+    [InlineData(false, true, 0, "open", "")]
+    [InlineData(true, true, 0, "close", "")]
+    public void A_touch_belongs_to_the_widget_where_it_began(bool panelOpen, bool oneAfterTheOther, int second, string tapped, string beneath)
     {
         List<string> heard = [];
         var under = new Button("Under").Sized(300, 200).At(0, -300);
@@ -55,7 +58,7 @@ public class InputTests
         if (oneAfterTheOther)
         {
             Tap(0, button);
-            Tap(1, beneathIt);
+            Tap(second, beneathIt);
         }
         else
         {
@@ -137,21 +140,18 @@ public class InputTests
     }
 
     /// <summary>The back key goes to the scene's own test or to the host, never to both, and never presses a button: not even the
-    /// only one, and no key binding can be tied to it. A hold in sight sends it nowhere.</summary>
+    /// only one, and no key binding can be tied to it.</summary>
     [Theory]
-    [InlineData(true, false, "scene")]
-    [InlineData(false, false, "host")]
-    [InlineData(true, true, "")]
-    [InlineData(false, true, "")]
-    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, bool held, string taker)
+    [InlineData(true, "scene")]
+    [InlineData(false, "host")]
+    public void The_back_key_has_one_taker_and_no_button_is_it(bool sceneReads, string taker)
     {
         List<string> takers = [];
         var scene = new SceneDefinition("Test", scene =>
         {
             scene.ReadsBackKey = sceneReads;
             scene.Add(new Canvas().With(
-                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button")),
-                new Widget("Panel") { Active = held }.With(new BackKeyHold())));
+                new Button("Back").Sized(200, 100).OnClick(() => takers.Add("button"))));
         });
         var app = Sandbox.Open(new AppSetup { Scenes = new SceneCatalog(scene), Host = new BackListener(() => takers.Add("host")) });
         app.Input.Feed.KeyDown(Key.Escape);
@@ -162,7 +162,7 @@ public class InputTests
             takers.AddRange(app.Input.BackPressed ? ["scene"] : []);
         }
 
-        Assert.Equal(taker.Length == 0 ? [] : [taker], takers);
+        Assert.Equal([taker], takers);
         Assert.Throws<ArgumentException>(() => new Button("Back").Keys(Key.Enter, Key.Escape));
     }
 

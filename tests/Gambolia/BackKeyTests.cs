@@ -28,9 +28,9 @@ public sealed class BackKeyTests
         new("MainUI", Expect: Quits),
         new("MainUI2", Expect: Quits),
 
-        // An open prize holds the back key, so that it cannot be left unpaid.
-        new("MainUI", "the wheel open", Into: game => game.Tap("Wheel").Wait(1), Expect: Nothing),
-        new("MainUI", "a gift open", Into: game => game.Tap("Gift").UntilButton("Collect").Wait(0.5f), Expect: Nothing),
+        // An open prize changes nothing: a prize that is still under way is lost with the screen.
+        new("MainUI", "the wheel turning", Into: game => game.Tap("Wheel").Wait(1).Tap("Spin").Wait(1), Expect: Quits),
+        new("MainUI2", "a gift being revealed", Into: game => game.Tap("Gift").Wait(0.5f), Expect: Quits),
 
         // A host dialog is the device's own, which its back key dismisses; as on a phone, the first press only puts the keyboard away.
         new("MainUI", "a video playing", Videos: true, Into: game => game.Tap("Gift").Wait(0.5f), Expect: Declines),
@@ -44,7 +44,8 @@ public sealed class BackKeyTests
 
         // The crossing: its bridge leaves the menu for the main screen, and does nothing in a level.
         new("Game_animal", Expect: Loads("MainUI")),
-        new("Game_animal", "the wheel open", Into: game => game.Tap("Wheel").Wait(1), Expect: Nothing),
+        new("Game_animal", "the wheel open", Into: game => game.Tap("Wheel").Wait(1), Expect: Loads("MainUI")),
+        new("Game_animal", "a gift being revealed", Into: game => game.Tap("Gift").Wait(0.5f), Expect: Loads("MainUI")),
         new("GamePlayanimal", Expect: Nothing),
         new("GamePlayanimal", "the revive panel", Into: game => Call<GameManager_Animale>(game, level => level.OfferRevive()), Expect: Nothing),
         new("GamePlayanimal", "the level lost", Into: game => Call<GameManager_Animale>(game, level => level.Lose()), Expect: Nothing),
@@ -147,11 +148,11 @@ public sealed class BackKeyTests
 
     private static void Quits(Driver game, Func<Driver> twin) => Assert.True(game.Runtime.Host.ExitRequested);
 
-    /// <summary>A host dialog is dismissed, with the answer that gives nothing.</summary>
+    /// <summary>A host dialog is dismissed, with the answer that gives nothing, and the game behind it never hears the key.</summary>
     private static void Declines(Driver game, Func<Driver> twin)
     {
         Assert.True(twin().Runtime.Host.HasDialog);
-        Assert.False(game.Runtime.Host.HasDialog);
+        Assert.Equal((false, false, twin().Scene.Name), (game.Runtime.Host.HasDialog, game.Runtime.Host.ExitRequested, game.Scene.Name));
     }
 
     private static Expectation Loads(string scene) => (game, _) => game.UntilScene(scene, 3);

@@ -40,7 +40,7 @@ public sealed class Input(App app)
     public bool BackPressed => backPressed;
 
     /// <summary>Whether the back key is down, for a scene that sets <see cref="Scene.ReadsBackKey"/>.</summary>
-    public bool BackHeld => app.Scene.ReadsBackKey && IsHeld(Key.Escape) && !IsBackHeldOff();
+    public bool BackHeld => app.Scene.ReadsBackKey && IsHeld(Key.Escape);
 
     internal List<KeyBinding> Bindings { get; } = [];
 
@@ -51,6 +51,10 @@ public sealed class Input(App app)
     internal void BeginFrame()
     {
         (pressed, released, Wheel, backPressed) = (0, 0, 0, false);
+
+        // A press that must wait behind an earlier release of its finger, as a mouse's second click of one poll does, still
+        // belongs to what the screen showed when it came in, not to what a panel that closes meanwhile uncovers.
+        Feed.Sight(app.Screen);
         touches.RemoveAll(static touch => touch.IsLifted);
         touches.ForEach(static touch => touch.Rest());
         while (Feed.Events.TryPeek(out var next) && TryApply(next))
@@ -60,7 +64,7 @@ public sealed class Input(App app)
 
         // The back key is taken before any key finger moves, so that it never presses a button: it goes to the scene's own
         // test or to the host's back action, never to both.
-        var back = Take(Key.Escape) && !IsBackHeldOff();
+        var back = Take(Key.Escape);
         picker.Advance(this);
         for (var i = Bindings.Count - 1; i >= 0; i--)
         {
@@ -98,8 +102,6 @@ public sealed class Input(App app)
     internal Touch PutKeyFinger(Vector2 point, Widget? widget) => Put(--lastKeyFinger, point, widget);
 
     private static int Bit(Key key) => 1 << (int)key;
-
-    private bool IsBackHeldOff() => app.Scene.All<BackKeyHold>().Exists(static hold => hold.IsRunning);
 
     private Touch Put(int id, Vector2 point, Widget? widget)
     {
@@ -196,7 +198,7 @@ public sealed class Input(App app)
         {
             Focus = null;
             picker.Drop();
-            Put(raw.Code, raw.Point, app.Screen.WidgetAt(raw.Point));
+            Put(raw.Code, raw.Point, raw.Widget);
         }
 
         return true;

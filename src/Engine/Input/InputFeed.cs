@@ -39,5 +39,16 @@ public sealed class InputFeed
     /// <summary>Lets go of every key and cancels every touch, as when the window loses the focus.</summary>
     public void ReleaseAll() => Events.Enqueue(new(Kind.ReleaseAll));
 
-    internal readonly record struct Event(Kind Kind, int Code = 0, Vector2 Point = default, string Text = "");
+    /// <summary>Notes for each waiting press what it pressed: whatever was on the screen when it came in.</summary>
+    internal void Sight(Screen screen)
+    {
+        for (var waiting = Events.Count; waiting > 0; waiting--)
+        {
+            var next = Events.Dequeue();
+            Events.Enqueue(next is { Kind: Kind.FingerDown, IsSighted: false } ? next with { IsSighted = true, Widget = screen.WidgetAt(next.Point) } : next);
+        }
+    }
+
+    /// <param name="Widget">For a press, what it pressed, once <see cref="IsSighted"/>.</param>
+    internal readonly record struct Event(Kind Kind, int Code = 0, Vector2 Point = default, string Text = "", bool IsSighted = false, Widget? Widget = null);
 }

@@ -78,7 +78,8 @@ public sealed class ShopMenu : RunnerBehaviour
 
         App.GlobalValue.ShowWithVideos(Page.rewardVideo);
 
-        // The back key closes the page, and the skin being tried on must come off with it.
+        // The back key closes the page, and the skin being tried on comes off with it: left on, the menu's runner would go on
+        // wearing a skin that was never chosen, and perhaps never bought.
         if (isMenu && Input.BackHeld)
         {
             isMenuOff();

@@ -1,8 +1,8 @@
 namespace Gambolia.Shell;
 
 /// <summary>
-/// Keeps the app from closing until the exit button has been in sight for a moment. The second click of a double click on
-/// a back or close button, or a second press of the back key, lands on the exit once what covered it has gone.
+/// Keeps the exit button from closing the app until it has been in sight for a moment. The second click of a double click
+/// on a back or close button lands on the exit once what covered it has gone.
 /// </summary>
 public sealed class ExitGuard : Behaviour
 {

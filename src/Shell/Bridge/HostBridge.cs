@@ -119,10 +119,10 @@ public abstract partial class HostBridge : Behaviour, IHostReceiver
         }
     }
 
-    /// <summary>Closes the app, unless its screen has only just opened or its exit has only just come into sight.</summary>
+    /// <summary>Closes the app, unless its screen has only just opened: a second press of the back key that left a game would.</summary>
     private protected void Quit()
     {
-        if (Scene.Age >= ExitGuard.Seconds && Scene.Find<ExitGuard>() is not { IsSettled: false })
+        if (Scene.Age >= ExitGuard.Seconds)
         {
             Send(HostMethod.Exit);
         }

@@ -61,7 +61,15 @@ internal sealed class MainScreen
         };
         Start.Tagged(ButtonEffect.BreatheTag).With(new ButtonEffect()).OnClick(chooser.StartGameByActive);
         Party.OnClick(chooser.TurnToMore);
-        exit.OnClick(service.GameExit);
+        // The second click of a double click on the wheel's or the gift's close button lands here once the panel has gone.
+        var guard = exit.Need<ExitGuard>();
+        exit.OnClick(() =>
+        {
+            if (guard.IsSettled)
+            {
+                service.GameExit();
+            }
+        });
         scene.Add(Camera.Flat().With(service, chooser, Speaker.Music(Tunes.Hub)), canvas);
     }
 

@@ -100,7 +100,7 @@ public sealed class MainScreenTests
         var pressed = new Driver(menu, setup).Wait(1).Press(Key.Escape).Frames(6).Press(Key.Escape).Wait(0.2f);
         var wheel = new Driver(layout, setup).Wait(1).Tap("Wheel").Wait(1);
         var close = wheel.Scene.All<Button>().First(button => button.IsReachable && button.Name == "Close").Position.XY;
-        wheel.Tap(close).Frames(6).Tap(close).Wait(1).Tap("Wheel").Wait(1).Press(Key.Escape).Tap(close).Frames(6).Press(Key.Escape).Wait(0.2f);
+        wheel.Tap(close).Frames(6).Tap(close).Wait(0.2f);
 
         foreach (var game in new[] { clicked, pressed, wheel })
         {

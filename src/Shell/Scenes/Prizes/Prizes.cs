@@ -44,8 +44,8 @@ public sealed record Prizes(Button WheelButton, Button GiftButton, Label Balance
         return new Prizes(wheelButton, giftButton, balance, wheel, reveal.Entity);
     }
 
-    /// <summary>Takes every touch, and holds the back key: leaving the scene, or closing the app, would lose an unpaid prize.</summary>
-    internal static Widget Cover(string name) => new Widget(name).Blocking().Hidden().With(new BackKeyHold(), Motion.FadeIn());
+    /// <summary>Takes every touch. The back key still does what it does in the scene beneath: a prize left unpaid is lost.</summary>
+    internal static Widget Cover(string name) => new Widget(name).Blocking().Hidden().With(Motion.FadeIn());
 
     internal static Widget VideoBadge() => new Picture(Icons.Video, 84).Named("VideoBadge").Turned(-10).Hidden();
 
