@@ -53,7 +53,14 @@ public static class LegacyMenus
         leave.OnClick(manager.QuitGame);
         stay.OnClick(manager.ShowMainObjects);
         scene.Add(
-            Camera.Flat().With(new Service(), manager, new Car2Activator { Car2 = car2 }, new ActivationManager { Object = hint }),
+            Camera.Flat().With(
+                new Service(),
+                manager,
+                new Car2Activator { Car2 = car2 },
+                new ActivationManager { Object = hint },
+
+                // The pointing hand goes when the window is put away, and stays away when it comes back.
+                new CheckGameState { Canvass = hint }),
             new Entity("Music").With(Speaker.Music(RaceSounds.Theme, 0.45f)),
             new Canvas().With(new ButtonSoundManager(), new Picture(Backdrops.Meadow), flags, main, quit, cover));
     }
