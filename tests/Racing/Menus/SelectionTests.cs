@@ -23,6 +23,18 @@ public sealed class SelectionTests
     }
 
     [Fact]
+    public void Opening_on_a_later_page_slides_the_strip_there_from_the_first()
+    {
+        var game = new Driver(Story, new DriverSetup { Before = app => app.Shared<RaceCarryOver>().NextLevel_name = "Level3" }).Frames(1);
+        var strip = game.Named("MissionObjects");
+        Assert.InRange(strip.LocalPosition.X, -300, 0);
+        game.Wait(0.25f);
+        Assert.InRange(strip.LocalPosition.X, -1900, -800);
+        game.Wait(2);
+        Assert.Equal((-2100, LevelSelectionManagerNew.PageY), (strip.LocalPosition.X, strip.LocalPosition.Y), (x, y) => MathF.Abs(x.Item1 - y.Item1) < 1 && x.Item2 == y.Item2);
+    }
+
+    [Fact]
     public void The_cards_coast_from_the_far_end_to_the_first_at_opening_and_a_drag_moves_them_on()
     {
         var game = new Driver(Story).Frames(2);
