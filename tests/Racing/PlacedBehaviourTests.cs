@@ -19,8 +19,6 @@ public sealed class PlacedBehaviourTests
         [nameof(InternetChecker)] = "it only shows the network and the language for a developer",
         [nameof(DummyCashAdder)] = "a developer's button that hands out cash",
         [nameof(InteracetCheckScript)] = "a developer's check of a button",
-        [nameof(CheckGameState)] = "a developer's label, and it hides its canvas for good at the first pause of the window",
-        [nameof(EnableOnTimeScale1)] = "it answers a click on an advertisement, and there are none",
     };
 
     private static readonly OpCode[] OneByte = OpCodesBy(code => code.Size == 1, code => code.Value);
@@ -47,6 +45,8 @@ public sealed class PlacedBehaviourTests
     [InlineData("KnockoutLevelSelection", "ScrollManager")]
     [InlineData("DummyMenu", "SwitchCar SwitchCarSelected Car2Activator")]
     [InlineData("Shop", "ToAndFroMotion WheelRotator")]
+    [InlineData("DummyMenu", "CheckGameState TouchCode")]
+    [InlineData("DogStore", "EnableOnTimeScale1 videoReward")]
     [InlineData("LevelSelectionScene", "PlayClildJerkAnim PlayAnimationInForward PlayAnimationInReverse")]
     public void Each_scene_carries_its_behaviours(string scene, string behaviours)
     {
@@ -174,6 +174,42 @@ public sealed class PlacedBehaviourTests
 
         Assert.All(colours.Zip(colours.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal(whip.Color, pennant.Colors[pennant.CurrentColor - 1]);
+    }
+
+    [Fact]
+    public void The_store_s_prize_stars_twinkle_again_at_the_first_five_prizes_only()
+    {
+        var game = Menus.Open(RaceSceneNames.Store, new Desktop.HostSettings { Videos = true }).Wait(1);
+        var stars = game.Named("Prize").Below<Entity>().Where(part => part.Name == "Twinkle").ToList();
+        Assert.Equal(2, stars.Count);
+        Assert.All(stars, star => Assert.Equal(1, star.Scale.X, 0.01f));
+
+        Assert.Equal([true, true, true, true, true, false], Enumerable.Range(0, 6).Select(_ =>
+        {
+            game.Tap("Prize").Frames(2);
+            var twinkled = stars.All(star => star.Scale.X < 0.95f);
+            game.Wait(0.6f);
+            return twinkled;
+        }));
+        Assert.Equal(6 * StoreManager.VideoCash, game.Pref(RaceKeys.TotalCash));
+    }
+
+    [Fact]
+    public void The_older_menu_s_pointing_hand_goes_when_the_window_is_put_away_and_a_label_says_so_meanwhile()
+    {
+        var driver = new Driver("DummyMenu").Wait(2.5f);
+        var hint = driver.Scene.Find("Hint")!;
+        Assert.True(hint.IsLive);
+        bool Labelled() => driver.Game.Screen.DebugLabels.Any(label => label.Text == "Game paused");
+
+        driver.Game.NotifySuspended(true);
+        driver.Frames(1);
+        Assert.True(Labelled());
+        Assert.False(hint.Active);
+
+        driver.Game.NotifySuspended(false);
+        driver.Frames(1);
+        Assert.False(Labelled() || hint.Active);
     }
 
     [Fact]

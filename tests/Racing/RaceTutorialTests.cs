@@ -9,7 +9,7 @@ public sealed class RaceTutorialTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Any_race_may_be_the_first_and_a_slow_reader_loses_nothing_by_it(string scene)
+    public void Any_race_may_be_the_first_and_its_opponents_run_on_while_the_player_waits_at_the_prompts(string scene)
     {
         var race = new Race(scene, firstRace: true);
 
@@ -23,7 +23,7 @@ public sealed class RaceTutorialTests
             [(TutorialStep.Lane, Key.Up, Key.Left), (TutorialStep.Jump, Key.Space, Key.Up), (TutorialStep.Push, Key.Right, Key.Space)];
         foreach (var (step, wrong, right) in prompts)
         {
-            race.Driver.Until(() => race.Preferences.Tutorial == step, 7).Press(wrong).Wait(4);
+            race.Driver.Until(() => race.Preferences.Tutorial == step, 7).Press(wrong).Wait(step == TutorialStep.Lane ? 20 : 4);
             Assert.Equal((step, 0f), (race.Preferences.Tutorial, race.Mover.Pace));
             race.Driver.Press(right).Frames(3);
         }
@@ -31,7 +31,10 @@ public sealed class RaceTutorialTests
         race.Driver.Wait(0.3f);
         Assert.Equal((TutorialStep.Done, false, 0), (race.Preferences.Tutorial, race.Game.IsFirstRaceTutorial, race.Detector.CarHitValue));
         Assert.Equal([true, true], PauseAndItsKey());
-        Assert.All(race.Find<OpponentChooser>().Chosen, rival => Assert.InRange(rival.Mover.Progress - race.Mover.Progress, 0, 120));
+
+        // Only the player's racer waits at the prompts. Where the finishers are counted, no opponent gets more than half a lap ahead.
+        var leads = race.Find<OpponentChooser>().Chosen.Select(rival => (rival.Mover.Progress - race.Mover.Progress) / race.Mover.Path.Length).ToList();
+        Assert.All(leads, lead => Assert.Equal(RaceLevels.OfScene(scene)!.CountsFinishers, lead is > 0.1f and <= 0.46f));
     }
 
     [Theory]

@@ -166,8 +166,8 @@ public sealed class LevelSelectionManagerNew : Behaviour
             MissionAtDisplay = page;
         }
 
+        // The strip keeps the place it was laid out at, and slides from there to the page.
         MissionObjectsXpos = PageX[MissionAtDisplay - 1];
-        MissionObjects.LocalPosition = new Vector3(MissionObjectsXpos, PageY, 0);
     }
 
     protected override void OnStart()

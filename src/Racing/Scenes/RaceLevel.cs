@@ -6,6 +6,9 @@ public sealed record RaceLevel(string Scene, Caption Name, RaceMode Mode, RaceTr
     /// <summary>The row of the finish counter's table, which must agree with <see cref="Racers"/> and <see cref="Laps"/>; 0 for none.</summary>
     public int Number { get; init; }
 
+    /// <summary>Whether the finish counter counts this race's finishers: a story or a knockout level.</summary>
+    public bool CountsFinishers => Number > 0;
+
     /// <summary>The player included.</summary>
     public required int Racers { get; init; }
 

@@ -6,6 +6,18 @@ namespace Gambolia.Tests;
 
 public sealed class OlderMenuTests
 {
+    [Theory]
+    [InlineData(LegacySceneNames.Menu)]
+    [InlineData(LegacySceneNames.Tutorial)]
+    [InlineData("Scene2")]
+    public void The_older_screens_write_their_chinese_with_the_wide_comma(string scene)
+    {
+        var driver = new Driver(scene).Frames(1);
+        var texts = driver.Scene.Roots.SelectMany(root => root.Below<Label>()).Select(label => label.Text).ToList();
+        Assert.Contains(texts, text => text.Contains('，', StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\p{IsCJKUnifiedIdeographs}\s*,"));
+    }
+
     [Fact]
     public void From_the_menu_a_car_is_bought_and_raced()
     {
@@ -90,7 +102,7 @@ public sealed class OlderMenuTests
         Assert.Equal(1, prefs.GetInt(RaceKeys.Sound));
         driver.Press(Key.Escape).Wait(0.3f).Press(Key.Escape).Wait(0.3f);
         Assert.Contains(driver.Buttons, button => button.Name == "Shop");
-        driver.Press(Key.Escape).Wait(0.3f).Tap("Quit").UntilScene(SceneNames.MainUI);
+        Assert.True(driver.Press(Key.Escape).Wait(0.3f).Tap("Quit").Runtime.Host.ExitRequested);
     }
 }
 

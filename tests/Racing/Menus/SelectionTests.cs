@@ -22,6 +22,18 @@ public sealed class SelectionTests
         Assert.Equal(1, game.Restart(scene).Wait(0.5f).Find<LevelSelectionManagerNew>().MissionAtDisplay);
     }
 
+    [Fact]
+    public void Opening_on_a_later_page_slides_the_strip_there_from_the_first()
+    {
+        var game = new Driver(Story, new DriverSetup { Before = app => app.Shared<RaceCarryOver>().NextLevel_name = "Level3" }).Frames(1);
+        var strip = game.Named("MissionObjects");
+        Assert.InRange(strip.LocalPosition.X, -300, 0);
+        game.Wait(0.25f);
+        Assert.InRange(strip.LocalPosition.X, -1900, -800);
+        game.Wait(2);
+        Assert.Equal((-2100, LevelSelectionManagerNew.PageY), (strip.LocalPosition.X, strip.LocalPosition.Y), (x, y) => MathF.Abs(x.Item1 - y.Item1) < 1 && x.Item2 == y.Item2);
+    }
+
     /// <summary>The opening coast, then drags that stop short of a card, past one, and beyond the end: each settles on the nearest card.</summary>
     [Fact]
     public void The_cards_coast_from_the_far_end_to_the_first_at_opening_and_settle_on_the_nearest_card_after_a_drag()

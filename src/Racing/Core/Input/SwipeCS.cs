@@ -45,6 +45,8 @@ public sealed class SwipeCS : Behaviour
 
     protected override void OnFrame()
     {
+        // A push ends when its own touch lifts, wherever that is. Were it released only by a touch that ends on the strip, a finger
+        // that slid off would push for good, and a touch that began elsewhere would end a push it never made.
         if (pushing is { IsLifted: true })
         {
             pushing = null;

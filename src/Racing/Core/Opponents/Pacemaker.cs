@@ -1,8 +1,9 @@
 namespace Gambolia.Racing;
 
 /// <summary>
-/// Keeps an opponent within half a lap of the player, far out of sight, because the finish count lies once anybody is lapped. In the
-/// first race's tutorial, which leaves the player no way to dodge, it waits at the prompts and does not let itself be caught.
+/// Keeps an opponent within half a lap of the player. The finish counter takes each crossing of the line for a racer's place, so its
+/// count goes wrong once anybody is lapped; this mends that fault, and only the races that count their finishers carry it. Ahead, the
+/// opponent goes no faster than the player moves, and behind, no slower; within half a lap it keeps its own speed.
 /// </summary>
 public sealed class Pacemaker : Behaviour
 {
@@ -17,19 +18,12 @@ public sealed class Pacemaker : Behaviour
     protected override void OnFrame()
     {
         var mover = Opponent.Mover;
-        if (PlayerMover.IsPaused)
-        {
-            mover.Pause();
-            return;
-        }
-
-        mover.Resume();
         var lead = (mover.Progress - PlayerMover.Progress) / mover.Path.Length;
-        if (Math.Abs(lead) > WidestGapInLaps || App.IsFirstRaceTutorial)
+        if (Math.Abs(lead) > WidestGapInLaps)
         {
             reining = true;
-            var (own, players) = (Opponent.NormalSpeed, PlayerMover.Speed);
-            mover.ChangeSpeed(lead > WidestGapInLaps ? Math.Min(own, players) : Math.Max(own, players));
+            var (own, players) = (Opponent.NormalSpeed, PlayerMover.IsPaused ? 0 : PlayerMover.Speed);
+            mover.ChangeSpeed(lead > 0 ? Math.Min(own, players) : Math.Max(own, players));
         }
         else if (reining)
         {

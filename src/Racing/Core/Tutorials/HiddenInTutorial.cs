@@ -12,6 +12,8 @@ public sealed class HiddenInTutorial : Behaviour
 
     protected override void OnStart()
     {
+        // The tutorial takes one gesture at a time, so on this stretch a player could not yet dodge or jump what hits them: the
+        // obstacles wait until it is behind.
         if (App.IsFirstRaceTutorial)
         {
             Run(Hide());

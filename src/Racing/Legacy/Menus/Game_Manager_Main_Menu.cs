@@ -27,8 +27,8 @@ public sealed class Game_Manager_Main_Menu : Behaviour
 
     public void ShowQuitObjects() => ShowQuit(true);
 
-    /// <summary>Leaves the older races for the hub.</summary>
-    public void QuitGame() => App.LoadMainScreen();
+    /// <summary>Ends the application.</summary>
+    public void QuitGame() => App.Host.Call(new HostRequest(HostMethod.Exit));
 
     public void LoadShopScene() => LoadLevelAsyn(LegacySceneNames.Shop);
 

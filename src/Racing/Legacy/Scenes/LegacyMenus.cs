@@ -34,15 +34,15 @@ public static class LegacyMenus
             Showcase().At(0, 140),
             PaintShow().At(330, -260).As(out var car2),
             new Picture(Icons.Hand, 130).Named("Hint").At(300, -560).Turned(20).With(Motion.Pulse(0.08f, 0.8f)).Hidden().As(out var hint),
-            Ui.Text(new Caption("三条车道, 二十辆车, 一箱油", "Three lanes, twenty cars, one tank of fuel"), 48).At(0, -180),
+            Ui.Text(new Caption("三条车道，二十辆车，一箱油", "Three lanes, twenty cars, one tank of fuel"), 48).At(0, -180),
             shop,
             sound);
         var flags = new Widget("Flags").Anchored(Anchors.Top, 0, -560).With(
             Ui.Row(200, Enumerable.Range(0, 5).Select(i => new Picture(Icons.Flag, 110).Turned((i - 2) * 8f).With(Motion.Sway(5 + i)))));
-        var quit = Ui.Dialog("QuitObj", new Caption("离开经典赛车?", "Leave the car races?"), 860, 640, Palette.Orange,
+        var quit = Ui.Dialog("QuitObj", new Caption("要退出游戏吗？", "Quit the game?"), 860, 640, Palette.Orange,
             new Picture(LegacyArt.Car, 300).At(0, 90),
             Ui.Row(380,
-                Ui.Button("Quit", new Caption("离开", "Leave"), Icons.Exit, Palette.Red, 340, 130).As(out var leave),
+                Ui.Button("Quit", new Caption("退出游戏", "Quit"), Icons.Exit, Palette.Red, 340, 130).As(out var leave),
                 Ui.Button("Stay", new Caption("留下", "Stay"), Icons.Back, Palette.Green, 340, 130).Main().As(out var stay)).At(0, -170))
             .Hidden();
         var manager = new Game_Manager_Main_Menu
@@ -58,7 +58,14 @@ public static class LegacyMenus
         leave.OnClick(manager.QuitGame);
         stay.OnClick(manager.ShowMainObjects);
         scene.Add(
-            Camera.Flat().With(new Service(), manager, new Car2Activator { Car2 = car2 }, new ActivationManager { Object = hint }),
+            Camera.Flat().With(
+                new Service(),
+                manager,
+                new Car2Activator { Car2 = car2 },
+                new ActivationManager { Object = hint },
+
+                // The pointing hand goes when the window is put away, and stays away when it comes back.
+                new CheckGameState { Canvass = hint }),
             new Entity("Music").With(Speaker.Music(RaceSounds.Theme, 0.45f)),
             new Canvas().With(new ButtonSoundManager(), new Picture(Backdrops.Meadow), flags, main, quit, cover));
     }
@@ -184,7 +191,7 @@ public static class LegacyMenus
         var cover = LoadingOverlay.Create(LegacyArt.Car, Palette.Blue, out var loading);
         Entity[] pictures =
         [
-            Slide("Img2", RaceWidgets.SwipePrompt("Lanes", new Caption("左右滑动换道, 躲开车辆", "Swipe sideways to dodge the cars"), Vector2.UnitX)),
+            Slide("Img2", RaceWidgets.SwipePrompt("Lanes", new Caption("左右滑动换道，躲开车辆", "Swipe sideways to dodge the cars"), Vector2.UnitX)),
             Slide("Img3", RaceWidgets.SwipePrompt("Boost", new Caption("向上滑动加速", "Swipe up to boost"), Vector2.UnitY)),
             Slide("Img4", RaceWidgets.SwipePrompt("Slow", new Caption("向下滑动慢动作", "Swipe down for slow motion"), -Vector2.UnitY)),
         ];
@@ -194,7 +201,7 @@ public static class LegacyMenus
                 new Picture(Backdrops.Rays(Orientation.Portrait, Palette.Sky, Palette.Blue)),
                 Ui.Title(new Caption("怎么玩", "How to play"), 96).Anchored(Anchors.Top, 0, -230),
                 new Picture(LegacyArt.FuelCan, 170).Anchored(Anchors.Bottom, -300, 330),
-                Ui.Title(new Caption("捡起油桶, 别让油箱见底", "Pick up fuel cans: never let the tank run dry"), 44).Sized(560, 0).Anchored(Anchors.Bottom, 90, 330))
+                Ui.Title(new Caption("捡起油桶，别让油箱见底", "Pick up fuel cans: never let the tank run dry"), 44).Sized(560, 0).Anchored(Anchors.Bottom, 90, 330))
                 .With(pictures).With(cover));
     }
 

@@ -15,7 +15,7 @@ internal sealed class Screens
     /// <summary>Fills the dialogs, whose buttons need the manager that in turn needs their roots.</summary>
     public void Furnish(LegacyRace race, Game_Manager manager)
     {
-        var objective = new Caption($"跑完{race.Laps}圈, 别让油箱见底", $"Drive {race.Laps} laps before the tank runs dry");
+        var objective = new Caption($"跑完{race.Laps}圈，别让油箱见底", $"Drive {race.Laps} laps before the tank runs dry");
         void Restart() => manager.LoadScene(race.Level);
         Pause.Add(RaceDialogs.Pause(objective, manager.ShowPlayScreenObjects, Restart, manager.LoadMenu, LegacyArt.Car));
 

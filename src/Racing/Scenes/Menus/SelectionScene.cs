@@ -14,7 +14,8 @@ internal static class SelectionScene
         scene.ReadsBackKey = true;
         var levels = Enumerable.Range(1, LevelSelectionManagerNew.Pages)
             .Select(page => LevelSelectionManagerNew.LevelOf(page, knockout) is { } name ? RaceLevels.OfScene(name) : null).ToList();
-        var strip = new Widget("MissionObjects").With(levels.Select((level, i) => Page(i + 1, level, knockout).At(PageX(i + 1), 0)));
+        var strip = new Widget("MissionObjects").At(0, LevelSelectionManagerNew.PageY)
+            .With(levels.Select((level, i) => Page(i + 1, level, knockout).At(PageX(i + 1), 0)));
         Entity[] objectives = [.. levels.Select((level, i) => Objectives(i + 1, level))];
         var firstLoad = MenuWidgets.FirstLoad(out var firstText);
         var play = Ui.Button("Play", new Caption("开始比赛", "Race!"), Icons.Play, Palette.Green, 620, 170).Anchored(Anchors.Bottom, 0, 150).Main()

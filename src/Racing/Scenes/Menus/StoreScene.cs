@@ -20,8 +20,13 @@ internal static class StoreScene
             .Anchored(Anchors.TopRight, -220, -540);
         var badge = Ui.Pill(150, 60, Palette.Red).Named("Badge").With(Ui.Title("+5000", 34).At(0, 2), Motion.Pulse(0.08f, 0.8f))
             .Anchored(Anchors.TopRight, -120, -452);
-        var prize = Ui.Slab("Prize", 390, 130, Palette.Pink, new Picture(Icons.Gift, 84).At(-132, 0).With(Motion.Sway(8)),
+        var (twinkle1, twinkle2) = (Twinkle().At(-182, 38), Twinkle().At(-84, -40));
+        var prize = Ui.Slab("Prize", 390, 130, Palette.Pink, new Picture(Icons.Gift, 84).At(-132, 0).With(Motion.Sway(8)), twinkle1, twinkle2,
             Ui.Title(new Caption("+3000", "Take 3000"), 46).Sized(230, 0).At(36, 0)).Anchored(Anchors.TopLeft, 220, -540);
+
+        // The gift's two stars twinkle again at each of the first five prizes that the app hands out.
+        var twinkles = new EnableOnTimeScale1 { Rod1 = twinkle1, Rod2 = twinkle2 };
+        prize.Add(twinkles);
         var canvas = MenuWidgets.Canvas(out var loading,
             MenuWidgets.Corner("Menu", Icons.Back, Palette.Orange),
             MenuWidgets.Wallet(out var cash),
@@ -69,7 +74,12 @@ internal static class StoreScene
                 "Watch" => store.PlayRewardedVideo,
                 "CloseVideo" => store.HideRewardedVideoObjects,
                 "Now" => store.AddCash,
-                "Prize" => () => prizes.ShowAd("store"),
+                "Prize" => () =>
+                {
+                    prizes.ShowAd("store");
+                    twinkles.OnAdClicked();
+                }
+                ,
                 _ => throw new InvalidOperationException($"The button \"{button.Name}\" does nothing."),
             };
         }
@@ -106,6 +116,9 @@ internal static class StoreScene
         new Picture(Icons.Lock, 72).At(-170, 0),
         new Picture(Icons.Cash, 80).At(-90, 0),
         Ui.Title($"{RacerPrices.Store[dog - 1]}", 54).At(70, 2));
+
+    /// <summary>A little star that pops in each time it is shown.</summary>
+    private static Widget Twinkle() => new Picture(Icons.Star, 44).Named("Twinkle").Turned(14).With(Motion.PopIn(0.45f));
 
     /// <summary>The free cash: a video for 5000, or 5000 at once.</summary>
     private static Widget Rewarded() => Ui.Dialog("RewardedVideoObjects", new Caption("免费现金", "Free cash"), 860, 860, Palette.Violet,

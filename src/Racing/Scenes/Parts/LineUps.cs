@@ -89,11 +89,8 @@ internal sealed class LineUps
             dog,
             Dust[^1]);
         var root = new Entity($"Opponent{rank + 1}").Tagged(RaceTags.Opponent);
-        return root.With(
-            mover,
-            driver,
-            new random_normalSpeed(),
-            new Pacemaker { Opponent = driver, PlayerMover = player },
+        Behaviour[] pace = level.CountsFinishers ? [new Pacemaker { Opponent = driver, PlayerMover = player }] : [];
+        return root.With(mover, driver, new random_normalSpeed()).With(pace).With(
             body,
             eye,
             Finisher(RaceTags.OpponentFinisher).With(new Destroy_disable { root_ = root }));
