@@ -130,7 +130,6 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
     private void SetAside(string file)
     {
         var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        log.Warning($"\"{file}\" is damaged or out of place, so it was set aside as \"{name}\".");
         if (PlainFile.IsRealFolder(file))
         {
             Directory.Move(file, name);
@@ -139,5 +138,8 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
         {
             File.Move(file, name);
         }
+
+        // Said once it is done, so that a move that fails is not logged as made.
+        log.Warning($"\"{file}\" is damaged or out of place, so it was set aside as \"{name}\".");
     }
 }
