@@ -36,7 +36,7 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
         catch (StartupException error)
         {
             // Its reason, and not the advice to move it away: the game goes on, and writes a new backup in its place.
-            log.Warning($"The backup cannot be used, and a new one is written: {error.InnerException?.Message ?? error.Message}");
+            log.Warning($"The backup cannot be used, and a new one is written: {(error.InnerException ?? error).Message.TrimEnd('.')}.");
             return false;
         }
     }
