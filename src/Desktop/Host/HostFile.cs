@@ -82,11 +82,11 @@ public sealed class HostFile
         foreach (var entry in field.Value.EnumerateObject())
         {
             var (name, code) = ($"codes.{Shown(entry.Name)}", ExchangeCodes.Normalize(entry.Name));
-            // Counted as the code field counts, so that every code listed can be typed.
-            if (code.Length == 0 || TextField.Bounded(code, ExchangeCodes.LongestCode) != code)
+            // Counted as the code field counts, so that every code listed can be typed: the field takes no control characters.
+            if (code.Length == 0 || code.Any(char.IsControl) || TextField.Bounded(code, ExchangeCodes.LongestCode) != code)
             {
                 throw Complaint(
-                    $"\"{name}\" must be a code of 1 to {ExchangeCodes.LongestCode} letters, with at most {TextField.MostMarks} marks on each");
+                    $"\"{name}\" must be a code of 1 to {ExchangeCodes.LongestCode} letters, with at most {TextField.MostMarks} marks on each and no control characters");
             }
 
             if (!codes.TryAdd(code, Number(name, entry.Value, 1, LastCodeId)))

@@ -28,9 +28,16 @@ public sealed class DataFolder : IDisposable
         try
         {
             location = Directory.CreateDirectory(location).FullName;
+            var lockPath = Path.Combine(location, "gambolia.lock");
+
+            // Opening a pipe to write waits for a reader, so one put in place of the lock held up the start for ever.
+            if (PlainFile.KindOf(lockPath) is PlainFile.Kind.Other or PlainFile.Kind.Folder)
+            {
+                throw new StartupException($"\"{lockPath}\" is not a file, but a folder, a pipe or the like. Remove it and start again.");
+            }
 
             // The system drops this lock with the process, so a killed game leaves nothing to clear away.
-            return new DataFolder(location, File.Open(Path.Combine(location, "gambolia.lock"), FileMode.OpenOrCreate, FileAccess.Write));
+            return new DataFolder(location, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write));
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {

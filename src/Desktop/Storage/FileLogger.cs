@@ -46,6 +46,12 @@ public sealed class FileLogger(string? path, bool verbose) : ILogger
     {
         try
         {
+            // Opening a pipe or a device to write may wait for ever, and every line would wait with it.
+            if (PlainFile.KindOf(file) is not (PlainFile.Kind.Regular or PlainFile.Kind.Missing))
+            {
+                return;
+            }
+
             var bytes = Encoding.UTF8.GetBytes(line);
             if (new FileInfo(file) is { Exists: true, Length: var length } && length + bytes.Length > MaxBytes)
             {

@@ -35,7 +35,8 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
         }
         catch (StartupException error)
         {
-            log.Warning(error.Message);
+            // Its reason, and not the advice to move it away: the game goes on, and writes a new backup in its place.
+            log.Warning($"The backup cannot be used, and a new one is written: {(error.InnerException ?? error).Message.TrimEnd('.')}.");
             return false;
         }
     }
@@ -129,7 +130,6 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
     private void SetAside(string file)
     {
         var name = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        log.Warning($"\"{file}\" is damaged or out of place, so it was set aside as \"{name}\".");
         if (PlainFile.IsRealFolder(file))
         {
             Directory.Move(file, name);
@@ -138,5 +138,8 @@ internal sealed class SafeFile<T>(string path, int most, Func<T, byte[]> format,
         {
             File.Move(file, name);
         }
+
+        // Said once it is done, so that a move that fails is not logged as made.
+        log.Warning($"\"{file}\" is damaged or out of place, so it was set aside as \"{name}\".");
     }
 }

@@ -39,6 +39,7 @@ public sealed class HostFileTests : IDisposable
     [InlineData("""{ "codes": { "E\u0301": 1, "\u00e9": 2 } }""", "\"codes.\u00e9\" is listed twice")]
     [InlineData("""{ "codes": { "ABCDEFGHIJKLMNOPQRSTUVWXY": 1 } }""", "\"codes.ABCDEFGHIJKLMNOPQRSTUVWXY\" must be a code of 1 to 24 letters")]
     [InlineData("""{ "codes": { "Q\u0301\u0302\u0303": 1 } }""", "with at most 2 marks")]
+    [InlineData("""{ "codes": { "A\u0007": 1 } }""", "\"codes.A\\u0007\" must be a code")]
     [InlineData("""{ "vid\u001b[2Jeos": true }""", "\"vid\\u001B[2Jeos\" is not a field")]
     public void A_bad_file_is_refused_with_its_name_and_the_place(string text, string place)
     {

@@ -352,6 +352,22 @@ public sealed class FileStoreTests : IDisposable
         Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolder.Open(files["file"])).Message);
     }
 
+    [Fact]
+    public async Task A_pipe_in_place_of_the_lock_or_the_log_holds_up_nothing()
+    {
+        MakeUnfit(files["gambolia.lock"], "pipe", size: 0);
+        var message = (await Assert.ThrowsAsync<StartupException>(() => Task.Run(() => DataFolder.Open(files.Location)).WaitAsync(Patience))).Message;
+        Assert.Contains($"\"{files["gambolia.lock"]}\" is not a file", message);
+
+        File.Delete(files["gambolia.lock"]);
+        MakeUnfit(files["gambolia.log"], "pipe", size: 0);
+        File.WriteAllText(files[Progress], "damaged");
+        var console = new StringWriter();
+        var notices = (await Task.Run(() => Play(logger: new FileLogger(files["gambolia.log"], verbose: false) { Echo = console })).WaitAsync(Patience)).Notices;
+        Assert.Equal([Notice.ProgressLost], notices);
+        Assert.Contains(Notice.ProgressLost.English, console.ToString());
+    }
+
     private void SaveCoins(params int[] balances) =>
         Array.ForEach(balances, coins => Play(preferences => preferences.SetInt("coins", coins)));
 
