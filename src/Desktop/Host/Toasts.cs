@@ -12,6 +12,7 @@ internal sealed class Toasts : Behaviour
     private readonly Queue<string> notices = [];
     private Entity? shown;
     private bool showsNotice;
+    private string? shownText;
     private string? waiting;
 
     public void Show(string text)
@@ -35,13 +36,19 @@ internal sealed class Toasts : Behaviour
             return;
         }
 
+        // A game's toast that a notice cuts short was lost: it waits behind the notices and is shown whole afterwards.
+        if (shown is not null && waiting is null)
+        {
+            waiting = shownText;
+        }
+
         Display(notice, isNotice: true);
     }
 
     private void Display(string text, bool isNotice)
     {
         shown?.Destroy();
-        showsNotice = isNotice;
+        (showsNotice, shownText) = (isNotice, text);
         var isLong = text.Length * FontSize > WidestText;
         var (width, height) = isLong ? (WidestText, 240) : (text.Length * FontSize, FontSize * 1.3f);
         var label = Ui.Text(text, FontSize, Palette.White);
@@ -58,7 +65,7 @@ internal sealed class Toasts : Behaviour
             return;
         }
 
-        (shown, showsNotice) = (null, false);
+        (shown, showsNotice, shownText) = (null, false, null);
         if (waiting is { } next && notices.Count == 0)
         {
             waiting = null;

@@ -72,6 +72,26 @@ public sealed class DesktopHostTests
         Assert.True(game.Press(Key.Escape).Runtime.Host.ExitRequested);
     }
 
+    [Fact]
+    public void A_toast_that_a_notice_about_the_files_cuts_short_is_shown_again_after_it()
+    {
+        var game = new Driver(SceneNames.MainUI);
+        game.Scene.Bridge<Service>().CallShowToast("Hello");
+        Assert.Contains("Hello", game.Wait(0.3f).Texts);
+
+        game.Runtime.Host.Tell(Notice.ProgressLost);
+        Assert.DoesNotContain("Hello", game.Wait(0.5f).Texts);
+        Assert.Contains(Notice.ProgressLost.ToString(), game.Texts);
+
+        List<string> later = [];
+        for (var second = 0; second < 20; second++)
+        {
+            later.AddRange(game.Wait(0.5f).Texts);
+        }
+
+        Assert.Contains("Hello", later);
+    }
+
     /// <summary>Follows the one looping sound.</summary>
     private sealed class Recorder : IAudioOutput
     {
