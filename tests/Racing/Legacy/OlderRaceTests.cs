@@ -207,7 +207,7 @@ public sealed class OlderRaceTests
     {
         var race = new OlderRace("Scene2", keys: (RaceKeys.CanShowAds, 0));
         var (manager, failed) = (race.Find<Game_Manager>(), race.Driver.Named("LevelFailedObjects"));
-        race.Driver.Wait(3).Press(Key.Escape).Wait(0.2f);
+        race.Driver.Wait(3).Tap("Pause").Wait(0.2f);
 
         // The pause asks for both interstitials, and the request is taken back at once while it lasts.
         Assert.Equal(0, race.Preferences.GetInt(RaceKeys.ShowBothAds));
@@ -215,8 +215,8 @@ public sealed class OlderRaceTests
         Assert.False(failed["Result"].IsLive || race.Driver.Offers("Retry"));
         Assert.True(race.Driver.Offers("Resume"));
 
-        race.Driver.Press(Key.Escape).Wait(0.2f);
-        Assert.False(failed.IsLive);
+        race.Driver.Tap("Resume").Wait(0.2f);
+        Assert.False(failed.IsLive || manager.Pause_Screen);
         manager.ShowLevelFailedObjects();
         race.Driver.Wait(0.2f);
         Assert.True(failed["Result"].IsLive && race.Driver.Offers("Retry"));

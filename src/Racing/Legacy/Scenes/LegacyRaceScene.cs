@@ -32,6 +32,9 @@ public static class LegacyRaceScene
         };
         screens.Furnish(race, manager);
 
+        // The pause button showed on the play screen but was never bound, so only the back key paused an older race.
+        hud.Pause.OnClick(manager.ShowPauseScreenObjects);
+
         var cameras = new Cameras();
         var laps = new LapCountManager
         {
