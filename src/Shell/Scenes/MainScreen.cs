@@ -6,8 +6,8 @@ internal sealed class MainScreen
     private readonly List<Entity> markers = [];
 
     /// <summary>
-    /// The game's start. It breathes, and under the mouse swells by a fifth besides, to 1.3 times its width with the face's rise:
-    /// narrow enough, with the arrows set out to either side, to keep clear of them and of their key caps even then.
+    /// The game's start. It breathes, and under the mouse it breathes from 1.2 rather than 1, which with the face's rise makes it up to
+    /// 1.3 times as wide: narrow enough, with the arrows set out to either side, to keep clear of them and of their key caps even then.
     /// </summary>
     public Button Start { get; } =
         Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 560, 172).Main().With(KeyCaps.Of(Key.Enter, 40).At(210, -72));
