@@ -95,6 +95,52 @@ public class InputTests
         Assert.Equal(["over", "under"], clicked);
     }
 
+    /// <summary>
+    /// A cover over the whole screen that shows one button, as a dialog with a close button does, gives Enter that button without
+    /// any main button being named; a cover with more choices, or with a field, a panel that leaves the screen around it open, and a
+    /// screen with no cover leave Enter to the main button alone.
+    /// </summary>
+    [Theory]
+    [InlineData("veil: Close", "Close")]
+    [InlineData("under: Main; veil: Close", "Close")]
+    [InlineData("veil: Close, Other", "")]
+    [InlineData("under: Main; veil: Close, Other", "")]
+    [InlineData("veil: Close, field", "")]
+    [InlineData("veil: Close, Main", "Main")]
+    [InlineData("panel: Close", "")]
+    [InlineData("under: Close", "")]
+    [InlineData("under: Main", "Main")]
+    public void Enter_presses_the_only_button_of_a_cover(string layout, string pressed)
+    {
+        List<string> clicked = [];
+        Widget Built(string name, int at)
+        {
+            if (name == "field")
+            {
+                return new TextField("Field") { Display = new Label("", 40) }.Sized(300, 100).At(0, -300);
+            }
+
+            var button = new Button(name).Sized(200, 100).At(-250 + (at * 250), 300).OnClick(() => clicked.Add(name));
+            return name == "Main" ? button.Main() : button;
+        }
+
+        var canvas = new Canvas();
+        foreach (var part in layout.Split("; "))
+        {
+            var (kind, names) = (part[..part.IndexOf(':')], part[(part.IndexOf(':') + 2)..].Split(", ").Select(Built));
+            canvas.Add(kind switch
+            {
+                "veil" => new Widget("Veil").Blocking().With(names),
+                "panel" => new Widget("Panel").Sized(800, 800).Blocking().With(names),
+                _ => new Widget("Under").With(names),
+            });
+        }
+        var app = Sandbox.With(canvas);
+        Press(app, Key.Enter);
+
+        Assert.Equal(pressed, string.Join(" ", clicked));
+    }
+
     [Fact]
     public void Tab_picks_buttons_in_reading_order_from_the_main_one_and_Enter_presses_the_pick()
     {

@@ -9,7 +9,7 @@ internal static class Steps
 {
     public const string Help = """
         Each step is one argument; S is in seconds:
-          wait S, until-scene NAME S, tap NAME, tap X Y, drag X Y X Y [S], key KEY [S], type TEXT, monkey S, autoplay S, shot FILE,
+          wait S, until-scene NAME S, tap NAME, tap X Y, hover X Y, drag X Y X Y [S], key KEY [S], type TEXT, monkey S, autoplay S, shot FILE,
           print scene|texts|buttons|picked, print pref KEY, print protected KEY.
         In place of steps: scenes, gallery DIR [NAME...], bench [NAME...]. A NAME is a scene or a game.
         """;
@@ -25,6 +25,8 @@ internal static class Steps
             ["until-scene", var name, var time] when IsNumber(time, out var seconds) => game => game.UntilScene(name, seconds),
             ["tap", var across, var up] when IsNumber(across, out var x) && IsNumber(up, out var y) => game => game.Tap(game.Game.Screen.Size * new Vector2(x, y)),
             ["tap", _, ..] => game => game.Tap(rest),
+            ["hover", var across, var up] when IsNumber(across, out var x) && IsNumber(up, out var y) =>
+                game => game.Feed.FingerMove(InputFeed.Mouse, game.Game.Screen.Size * new Vector2(x, y)),
             ["drag", .. var numbers] when numbers.Length is 4 or 5 && Numbers(numbers) is { } n =>
                 game => game.Drag(game.Game.Screen.Size * new Vector2(n[0], n[1]), game.Game.Screen.Size * new Vector2(n[2], n[3]),
                     numbers.Length == 5 ? Math.Max(1, Clock.FramesIn(n[4])) : 8),

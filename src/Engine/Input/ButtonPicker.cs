@@ -2,7 +2,7 @@ namespace Gambolia.Engine;
 
 /// <summary>
 /// The keyboard's way to every button that a finger could press: Tab picks the next in reading order, Shift and Tab the one before,
-/// and Enter presses the picked one. A real touch puts the pick away.
+/// and Enter presses the picked one. A real touch puts the pick away. Without a pick, Enter presses the only button of a cover.
 /// </summary>
 internal sealed class ButtonPicker(App app)
 {
@@ -27,8 +27,9 @@ internal sealed class ButtonPicker(App app)
             Picked = Step(input.IsHeld(Key.Shift) ? -1 : 1);
         }
 
-        if (Picked is { } widget && finger is null or { IsLifted: true } && input.Take(Key.Enter))
+        if (finger is null or { IsLifted: true } && input.WasPressed(Key.Enter) && (Picked ?? LoneButtonOfCover()) is { } widget)
         {
+            input.Take(Key.Enter);
             finger = input.PutKeyFinger(widget.Position.XY, widget);
         }
     }
@@ -36,6 +37,39 @@ internal sealed class ButtonPicker(App app)
     public void Drop() => Picked = null;
 
     private static bool IsPickable(Widget widget) => widget is Button { Enabled: true } or TextField && widget.IsReachable;
+
+    /// <summary>
+    /// The one button that a cover over the whole screen, such as a dialog's veil, shows: Enter presses it although no main button was
+    /// named. Nothing while anything else could be pressed or typed in, or when the button lies in no cover.
+    /// </summary>
+    private Button? LoneButtonOfCover()
+    {
+        Button? lone = null;
+        foreach (var widget in app.Scene.All<Widget>())
+        {
+            if (IsPickable(widget))
+            {
+                if (lone is not null || widget is not Button button)
+                {
+                    return null;
+                }
+
+                lone = button;
+            }
+        }
+
+        for (var parent = lone?.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { TakesPointer: true } cover and not IPointerHandler && CoversTheScreen(cover.Area))
+            {
+                return lone;
+            }
+        }
+
+        return null;
+    }
+
+    private bool CoversTheScreen(Rect area) => area.X <= 0 && area.Y <= 0 && area.Max.X >= app.Screen.Width && area.Max.Y >= app.Screen.Height;
 
     private Widget? Step(int by)
     {

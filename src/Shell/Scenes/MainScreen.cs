@@ -5,8 +5,12 @@ internal sealed class MainScreen
 {
     private readonly List<Entity> markers = [];
 
+    /// <summary>
+    /// The game's start. It breathes, and under the mouse it breathes from 1.2 rather than 1, which with the face's rise makes it up to
+    /// 1.3 times as wide: narrow enough, with the arrows set out to either side, to keep clear of them and of their key caps even then.
+    /// </summary>
     public Button Start { get; } =
-        Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 620, 172).Main().With(KeyCaps.Of(Key.Enter, 40).At(250, -72));
+        Ui.Button("Start", new Caption("开始游戏", "Play"), Icons.Play, Palette.Green, 560, 172).Main().With(KeyCaps.Of(Key.Enter, 40).At(210, -72));
 
     public Button Party { get; } = Ui.Slab("Party", 520, 240, Palette.Violet,
         new Picture(ShellArt.PartyRunners, 370).At(0, 50).With(Motion.Bob(4, 0.5f)),
@@ -33,8 +37,8 @@ internal sealed class MainScreen
     /// the keyboard alone reaches every game.
     /// </summary>
     public Widget Steppers() => new Widget("Steppers").With(
-        Stepper("Previous", Icons.Back, -1, Key.Left, Key.A).At(-400, 0),
-        Stepper("Next", Icons.Next, 1, Key.Right, Key.D).At(400, 0));
+        Stepper("Previous", Icons.Back, -1, Key.Left, Key.A).At(-450, 0),
+        Stepper("Next", Icons.Next, 1, Key.Right, Key.D).At(450, 0));
 
     private Button Stepper(string name, Art icon, int step, params Key[] keys) =>
         Ui.IconButton(name, icon, Palette.Blue, 112).Keys(keys).With(KeyCaps.Of(keys[0], 44).At(0, -92))

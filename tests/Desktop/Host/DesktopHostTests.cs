@@ -14,7 +14,8 @@ public sealed class DesktopHostTests
         var party = game.Wait(0.5f).Scene.Find("Party")!.Position.XY;
 
         var frame = game.Tap("Gift").Game.Time.Frame;
-        game.Tap(party).Press(Key.Enter).Wait(2.7f);
+        // A tap and a key of the game behind; Enter would press the card's only button, Skip.
+        game.Tap(party).Press(Key.Space).Wait(2.7f);
 
         Assert.Equal(frame, game.Game.Time.Frame);
         Assert.Contains("This card stands in for a rewarded video", game.Texts);

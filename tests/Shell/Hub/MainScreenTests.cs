@@ -1,4 +1,5 @@
 using Gambolia.Desktop;
+using Gambolia.Kit;
 using Gambolia.Shell;
 
 namespace Gambolia.Tests;
@@ -88,6 +89,56 @@ public sealed class MainScreenTests
             Assert.Equal(shown, game.Frames(1).Scene.Find("VideoOffer") is not null);
         }
     }
+    /// <summary>
+    /// The breathing Play button swells most under the mouse, from the pointer's 1.2. At every scale of two breaths it overlaps no
+    /// other button, and its Enter cap meets no other key cap, such as the arrows' ← and →.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneNames.MainUI)]
+    [InlineData(SceneNames.MainUI2)]
+    public void The_breathing_Play_button_keeps_clear_of_its_neighbours_at_its_largest(string layout)
+    {
+        var game = new Driver(layout).Wait(0.5f);
+        var start = game.Scene.All<Button>().Single(button => button.Name == "Start");
+        var others = game.Buttons.Where(button => button != start).ToList();
+
+        // The mouse comes at the start of a breath, which then swells from 1.2: the largest that the button grows.
+        for (var (frame, rests) = (0, 0); rests < 2; frame++, rests = start.Scale == Vector3.One ? rests + 1 : 0)
+        {
+            Assert.True(frame < 200, "The button never ended a breath.");
+            game.Frames(1);
+        }
+
+        game.Feed.FingerMove(InputFeed.Mouse, start.Position.XY);
+        var (largest, nearest) = (0f, float.PositiveInfinity);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            largest = Math.Max(largest, start.Scale.X);
+            var face = Face(start);
+            foreach (var other in others)
+            {
+                nearest = Math.Min(nearest, Gap(face, Face(other)));
+                foreach (var cap in Caps(start))
+                {
+                    Assert.All(Caps(other), near => Assert.True(Gap(cap, near) > 0, $"The Enter cap meets {other.Name}'s key cap at {start.Scale.X}."));
+                }
+            }
+
+            Assert.True(nearest > 0, $"Play overlaps a button at {start.Scale.X}.");
+        }
+
+        Assert.InRange(largest, 1.26f, 1.27f);
+        Assert.InRange(nearest, 8, float.PositiveInfinity);
+
+        static Rect Face(Button button) => ((Widget)button["Face"]).Area;
+
+        static IEnumerable<Rect> Caps(Button button) => button.Below<Widget>().Where(widget => widget.Name == KeyCaps.Name).Select(cap => cap.Area);
+    }
+
+    /// <summary>How far apart two areas are, along the axis on which they are furthest apart; 0 or less if they overlap.</summary>
+    private static float Gap(Rect a, Rect b) => Math.Max(Math.Max(b.X - a.Max.X, a.X - b.Max.X), Math.Max(b.Y - a.Max.Y, a.Y - b.Max.Y));
+
     [Theory]
     [InlineData("Game_animal", SceneNames.MainUI)]
     [InlineData("Game_animal", SceneNames.MainUI2)]

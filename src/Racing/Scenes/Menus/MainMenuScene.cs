@@ -151,7 +151,8 @@ internal static class MainMenuScene
         Palette.Blue,
         Switch("Sound", new Caption("音效", "Sound"), Icons.SoundOff, Icons.SoundOn, out sound).At(0, 150),
         Switch("Music", new Caption("音乐", "Music"), Icons.Music, Icons.Music, out music).At(0, -50),
-        Ui.Button("CloseSettings", new Caption("好的", "Done"), Icons.Check, Palette.Green, 480, 140).At(0, -260)).Hidden();
+        Ui.Button("CloseSettings", new Caption("好的", "Done"), Icons.Check, Palette.Green, 480, 140).At(0, -260).Main()
+            .With(KeyCaps.Of(Key.Enter, 40).At(190, -52))).Hidden();
 
     /// <summary>A row with a switch whose face shows the "off" or the "on" image.</summary>
     private static Widget Switch(string name, Caption caption, Art off, Art on, out Entity[] images)

@@ -153,7 +153,8 @@ internal static class SelectionScene
                 Rule(Icons.Flag, level.Objective).At(0, 90),
                 Rule(Icons.Person, new Caption($"{level.Racers} 只狗狗参赛", $"{level.Racers} dogs in the race")).At(0, -30),
                 Rule(Icons.Heart, new Caption("撞到十次就出局", "Ten hits and you are out")).At(0, -150)),
-        Ui.Button("CloseGoals", new Caption("知道了", "Got it"), Icons.Check, Palette.Green, 480, 140).At(0, -320)).Hidden();
+        Ui.Button("CloseGoals", new Caption("知道了", "Got it"), Icons.Check, Palette.Green, 480, 140).At(0, -320)
+            .With(KeyCaps.Of(Key.Enter, 40).At(190, -52))).Hidden();
 
     private static Widget Rule(Art icon, Caption caption) => Ui.Pill(740, 110, MenuWidgets.Inset, radius: 30).With(
         new Picture(icon, 80).At(-310, 0),
