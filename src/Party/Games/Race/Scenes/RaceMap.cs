@@ -10,7 +10,6 @@ namespace Gambolia.Party;
 /// </param>
 internal sealed record RaceMap(RaceSetting Setting, RaceLine Line, Vector2 Finish, Vector2[] Boosts, Vector2 Stand, float BotMass)
 {
-
     /// <summary>From the centre line to each wall. It is narrow enough that no car can pass a waypoint without reaching it.</summary>
     public const float HalfWidth = 0.88f;
 
