@@ -4,7 +4,7 @@ namespace Gambolia.Party;
 internal static class BankScene
 {
     // A bot walks at 0.85 to 1 of its own speed and waits for every car, so it is given a longer stride than a person:
-    // measured over seeds 1 to 12, the autopilot then wins seven rounds (one shared) and the bots five.
+    // measured over seeds 1 to 12, the autopilot then wins seven rounds (two shared) and the bots five.
     private const float BotSpeed = 3.7f;
     private const float WalkingSpeed = 2.9f;
     private const float CarSpeed = 8;
