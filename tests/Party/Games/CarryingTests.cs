@@ -47,6 +47,14 @@ public class CarryingTests
         }
     }
 
+    [Theory]
+    [InlineData(PartySceneNames.Chicken, 1, true)]
+    [InlineData(PartySceneNames.Chicken, 2, false)]
+    [InlineData(PartySceneNames.Bank, 1, true)]
+    [InlineData(PartySceneNames.Bank, 3, false)]
+    public void PeopleAndBotsCanBothWin(string scene, int seed, bool personWins) =>
+        Assert.Equal(personWins, PartyRounds.Start(scene, seed: seed).PlayOut(90).Winners.Contains(Seat.Red));
+
     [Fact]
     public void AHenScoresForThePenItEntersAndTheTwentiethEndsTheRound()
     {

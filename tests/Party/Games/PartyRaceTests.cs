@@ -90,6 +90,11 @@ public class PartyRaceTests
         Assert.DoesNotContain(Cars(play), car => car.IsDestroyed);
     }
 
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void PeopleAndBotsBothWinOnEveryTrack(string track) => Assert.Equal([false, true], Enumerable.Range(1, 4)
+        .Select(seed => PartyRounds.Start(track, seed: seed).PlayOut(90).Winners.Contains(Seat.Red)).Distinct().Order());
+
     [Fact]
     public void AKnockoutAgainstBotsLeavesOneCar()
     {

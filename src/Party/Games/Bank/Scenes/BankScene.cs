@@ -3,6 +3,9 @@ namespace Gambolia.Party;
 /// <summary>A square between two banks, a busy street along either side of it, and beyond the streets the four vaults.</summary>
 internal static class BankScene
 {
+    // A bot walks at 0.85 to 1 of its own speed and waits for every car, so it is given a longer stride than a person:
+    // measured over seeds 1 to 12, the autopilot then wins seven rounds (two shared) and the bots five.
+    private const float BotSpeed = 3.7f;
     private const float WalkingSpeed = 2.9f;
     private const float CarSpeed = 8;
 
@@ -17,7 +20,7 @@ internal static class BankScene
         SensorMark.KeepApart(scene.App.Physics2D);
         var points = FreePoints.Markers(BankArt.Plinths);
         var spawner = frame.Camera.Add(new MoneySpawner { SpawnPoints = points, MoneyBox = MoneyBox, SparkPrefab = () => Effects.Sparkle() });
-        var kind = new CarrierKind(WalkingSpeed, CarriedBox, Banknotes, BankSounds.Clink, spawner);
+        var kind = new CarrierKind(WalkingSpeed, BotSpeed, CarriedBox, Banknotes, BankSounds.Clink, spawner);
         Art[] cars = [Traffic.Car(Palette.Violet), Traffic.Car(Palette.Orange), Traffic.Car(Palette.Pink), Traffic.Van];
         scene.Add(points);
         scene.Add(

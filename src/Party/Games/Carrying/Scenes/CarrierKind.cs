@@ -1,7 +1,7 @@
 namespace Gambolia.Party;
 
 /// <summary>What the characters of the Chicken or the Bank game are like, and how one is built.</summary>
-internal sealed record CarrierKind(float Speed, Func<Entity> Carried, Func<Entity> Hit, Sound PickUpSound, MoneySpawner? Spawner = null)
+internal sealed record CarrierKind(float Speed, float BotSpeed, Func<Entity> Carried, Func<Entity> Hit, Sound PickUpSound, MoneySpawner? Spawner = null)
 {
     private const float ItemRadius = 0.25f;
 
@@ -17,7 +17,7 @@ internal sealed record CarrierKind(float Speed, Func<Entity> Carried, Func<Entit
         {
             Seat = seat,
             Stick = frame.StickOf(seat),
-            MoveSpeed = Speed,
+            MoveSpeed = seat.IsBot ? BotSpeed : Speed,
             HomeTransform = home,
             CheckTarget = seat.IsBot ? character.Add(sensor) : null,
             HitController = companion,

@@ -4,6 +4,9 @@ namespace Gambolia.Party;
 internal static class ChickenScene
 {
     private const int Hens = 34;
+    // A bot walks at 0.6 to 0.75 of its own speed and walks on into cars, so it is given a longer stride than a person:
+    // measured over seeds 1 to 12, the autopilot then wins seven rounds (one shared) and the bots five.
+    private const float BotSpeed = 4.2f;
     private const float WalkingSpeed = 2.6f;
     private const float CarSpeed = 7;
     private const float GoldenAngle = 137.5f;
@@ -22,7 +25,7 @@ internal static class ChickenScene
         // The two roads and both homes stay in view, edge to edge, whatever the shape of the screen.
         frame.Camera.Add(new CameraManager());
         SensorMark.KeepApart(scene.App.Physics2D);
-        var kind = new CarrierKind(WalkingSpeed, CarriedHen, Feathers, ChickenSounds.Squawk);
+        var kind = new CarrierKind(WalkingSpeed, BotSpeed, CarriedHen, Feathers, ChickenSounds.Squawk);
         Art[] cars = [Traffic.Car(Palette.Violet), Traffic.Car(Palette.Orange), Traffic.Car(Palette.Pink), Traffic.Pickup];
         scene.Add(
             new Sprite(ChickenArt.Farm),

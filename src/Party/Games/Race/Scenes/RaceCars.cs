@@ -3,13 +3,13 @@ namespace Gambolia.Party;
 /// <summary>The race cars, and what is left of one.</summary>
 internal static class RaceCars
 {
-    private const float Mass = 1.3f;
+    private const float PersonMass = 1.3f;
     private const float Drag = 4;
     private const float PersonForce = 19;
     private const float ProbeLength = 0.22f;
     private const float TailX = -0.4f;
 
-    /// <summary>A little less than a person's, which tells in the bends: clean driving beats a bot.</summary>
+    /// <summary>A little less than a person's. The lighter car of each track's <see cref="RaceMap.BotMass"/> makes up for it, in part.</summary>
     private static readonly (float Min, float Max) BotForce = (16, 18);
 
     private static readonly Clip Driving = new Clip(RaceVehicle.DrivingClip, 0.24f, ClipEnd.Loop)
@@ -22,7 +22,7 @@ internal static class RaceCars
     private static readonly ParticleStyle Fumes = Effects.Dust with { Speed = (0.1f, 0.4f), Size = (0.1f, 0.17f), Life = (0.3f, 0.5f) };
 
     /// <summary>Its nose is its up axis.</summary>
-    public static Entity Person(Seat seat, RaceGameController round, float heading) => Car(seat, heading, nose: 90, parts => new RaceCar
+    public static Entity Person(Seat seat, RaceGameController round, float heading) => Car(seat, heading, nose: 90, PersonMass, parts => new RaceCar
     {
         Seat = seat,
         RGC = round,
@@ -33,8 +33,8 @@ internal static class RaceCars
     });
 
     /// <summary>Its nose is its right axis.</summary>
-    public static Entity Bot(Seat seat, RaceGameController round, float heading, Vector2[] waypoints, Dice dice) =>
-        Car(seat, heading, nose: 0, parts => new AIcarScript
+    public static Entity Bot(Seat seat, RaceGameController round, float heading, Vector2[] waypoints, float mass, Dice dice) =>
+        Car(seat, heading, nose: 0, mass, parts => new AIcarScript
         {
             Seat = seat,
             RGC = round,
@@ -48,11 +48,11 @@ internal static class RaceCars
         Effects.Explosion().Scaled(1.3f),
         new Speaker { Sound = Sfx.Explosion, PlaysOnEnable = true });
 
-    private static Entity Car(Seat seat, float heading, float nose, Func<RaceCarParts, RaceVehicle> driver)
+    private static Entity Car(Seat seat, float heading, float nose, float mass, Func<RaceCarParts, RaceVehicle> driver)
     {
         var speaker = new Speaker { Sound = RaceSounds.EngineSound, Loops = true, PlaysOnEnable = true, Volume = 0 };
         var parts = new RaceCarParts(
-            new Body2D { Mass = Mass, Damping = Drag, GravityScale = 0, Locks = Locks.Rotation },
+            new Body2D { Mass = mass, Damping = Drag, GravityScale = 0, Locks = Locks.Rotation },
             new RaceEngine { Source = speaker },
             new ClipPlayer(Driving),
             new ClipPlayer(Flash),

@@ -5,6 +5,7 @@ internal static class RaceScene
 {
     private const float WaypointGap = 1;
     private const float LineDepth = 0.3f;
+    private const float PadApproach = 2;
 
     /// <summary>Takes the hint to the top of the screen, where it does not hide a grid at the bottom.</summary>
     private const float HighHint = 1004;
@@ -33,14 +34,38 @@ internal static class RaceScene
         frame.SeatPlayers(seat =>
         {
             var (place, angle) = map.Grid(grid[seat.Index]);
-            return (seat.IsBot ? RaceCars.Bot(seat, round, angle, waypoints, dice) : RaceCars.Person(seat, round, angle)).At(place);
+            return (seat.IsBot ? RaceCars.Bot(seat, round, angle, waypoints, map.BotMass, dice) : RaceCars.Person(seat, round, angle)).At(place);
         });
     }
 
+    /// <summary>
+    /// The bots' path: the centre line, bent aside to run over each boost pad and back within <see cref="PadApproach"/> of it, so that
+    /// the bots take the pads that a person has to aim for.
+    /// </summary>
     private static Vector2[] Waypoints(RaceMap map)
     {
-        var count = (int)(map.Line.Length / WaypointGap);
-        return [.. Enumerable.Range(1, count).Select(i => map.Past(map.Line.Length * i / count).Point)];
+        var line = map.Line;
+        var pads = map.Boosts.Select(pad =>
+        {
+            var along = line.Locate(pad).Along;
+            var (point, angle) = line.At(along);
+            return (Along: along, Left: Vector2.Dot(pad - point, Maths.Direction(angle + 90)));
+        }).ToList();
+        var start = line.Locate(map.Finish).Along;
+        var count = (int)(line.Length / WaypointGap);
+        return [.. Enumerable.Range(1, count).Select(i =>
+        {
+            var along = start + (line.Length * i / count);
+            var left = pads.Sum(pad => pad.Left * Math.Max(0, 1 - (Gap(along, pad.Along, line.Length) / PadApproach)));
+            return line.At(along, left).Point;
+        })];
+    }
+
+    /// <summary>How far apart two places along a loop are, either way round.</summary>
+    private static float Gap(float a, float b, float length)
+    {
+        var gap = Maths.Wrap(a - b, length);
+        return Math.Min(gap, length - gap);
     }
 
     private static Entity Wall(RaceMap map, int side) =>
